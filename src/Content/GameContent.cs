@@ -1,0 +1,31 @@
+namespace Corvale.Content;
+
+/// <summary>Hands everything authored to the engine. Nothing but the texts is built before it is asked for.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        RegisterTexts();
+
+        // The shell comes first: the game starts with the first scene registered.
+
+        // The data behind the rules.
+
+        // The stars and the places.
+
+        // The matches.
+
+        // The Camplex.
+
+        // The store and the advertisements.
+    }
+
+    private static void RegisterTexts()
+    {
+        foreach (var path in DataFile.In("Texts"))
+        foreach (var (key, translations) in DataFile.Read<Dictionary<string, Dictionary<string, string>>>(path))
+        foreach (var (language, text) in translations)
+            if (!TextTables.TryAdd(language, key, text))
+                throw DataFile.Error(path, $"the key '{key}' is in another file too");
+    }
+}

@@ -1,0 +1,71 @@
+namespace Corvale.Game.Gameplay;
+
+/// <summary>Scores command results. A full combo opens the special mode; anything but a special closes it.</summary>
+public abstract class SpecialModeScoreManager : ScoreManager
+{
+    public float _specialMultiplier = 1;
+
+    /// <summary>The points of one special, before multipliers.</summary>
+    public int _specialAddedScore = 1;
+
+    protected override bool OnWinCondition => false;
+    protected override int AddedScore => _usingSpecial ? _specialAddedScore : _pointsPerMovement;
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
+        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
+    }
+
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
+        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
+    }
+
+    protected override float UseSpecialMultiplier() => _usingSpecial ? _specialMultiplier : 0;
+
+    protected override void CalculateTotalScore(int totalScore) => _totalScore = totalScore;
+
+    protected override void UpdateCombo()
+    {
+        base.UpdateCombo();
+
+        bool isFull = _comboCounter >= _limitMaxCombo;
+        if (!_useCombo || isFull == _comboIsActive)
+            return;
+
+        _comboIsActive = isFull;
+        if (isFull)
+            Bus.Publish(new SpecialGameEvents.StartEvent());
+        else
+            Bus.Publish(new SpecialGameEvents.EndEvent());
+    }
+
+    /// <summary>The weight of a kind of command in the score.</summary>
+    protected virtual float GetCommandMultiplier(CommandInfo? command) => 1;
+
+    protected virtual void OnCommandPerfect(CommandEvents.PerfectEvent perfect)
+    {
+        if (_comboIsActive)
+            ResetCombo();
+        else
+            AddCombo();
+
+        _usingSpecial = false;
+        AddScore(_perfectScoreMultiplier * GetCommandMultiplier(perfect.CommandInfo));
+    }
+
+    protected virtual void OnCommandSpecial(CommandEvents.SpecialEvent special)
+    {
+        _usingSpecial = true;
+        AddCombo();
+        AddScore(_perfectScoreMultiplier * GetCommandMultiplier(special.CommandInfo));
+    }
+
+    protected virtual void OnCommandFail(CommandEvents.FailEvent fail) => ResetCombo();
+}

@@ -18,6 +18,7 @@ public static class Engine
         while (Clock.BeginFixedStep())
         {
             Lifecycle.FixedStep();
+            PhysicsWorld.Step();
         }
 
         Lifecycle.FirstFrames();
@@ -25,6 +26,7 @@ public static class Engine
         Lifecycle.Frame();
         Tween.StepAll();
         Routine.ResumeAll();
+        Animator.StepAll();
 
         Lifecycle.LateFrame();
 

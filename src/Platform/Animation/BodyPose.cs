@@ -1,0 +1,69 @@
+namespace Corvale.Platform.Animation;
+
+/// <summary>A component beside an animator that sets goals for the body once the clips have posed it.</summary>
+public interface IPoseAdjuster
+{
+    void OnAdjustPose(int layer);
+}
+
+/// <summary>The joints of an animated body, and the goals that bend it. Goals last for one frame.</summary>
+public sealed class BodyPose
+{
+    private const float WidestLook = 180;
+
+    private readonly Node _root;
+    private Vector3 _lookPoint;
+    private LookWeights _look;
+
+    internal BodyPose(Node root, BodyRig rig, PoseMixer mixer)
+    {
+        _root = root;
+        Hips = PoseMixer.Resolve(root, rig.Hips);
+        Head = PoseMixer.Resolve(Hips ?? root, rig.Head);
+        LeftFoot = new FootGoal(PoseMixer.Resolve(root, rig.LeftFoot));
+        RightFoot = new FootGoal(PoseMixer.Resolve(root, rig.RightFoot));
+
+        if (Hips is not null)
+            mixer.Hold(Hips, TrackKind.Position);
+        foreach (var end in new[] { Head, LeftFoot.Bone, RightFoot.Bone })
+        {
+            foreach (var joint in new[] { end, end?.Parent, end?.Parent?.Parent }.OfType<Node>())
+                mixer.Hold(joint, TrackKind.Rotation);
+        }
+    }
+
+    public Node? Hips { get; }
+
+    public Node? Head { get; }
+
+    public FootGoal LeftFoot { get; }
+
+    public FootGoal RightFoot { get; }
+
+    /// <summary>Where the hips are in the world.</summary>
+    public Vector3 Position
+    {
+        get => (Hips ?? _root).Position;
+        set => Hips?.Position = value;
+    }
+
+    public void LookAt(Vector3 point, LookWeights weights) => (_lookPoint, _look) = (point, weights);
+
+    internal void ReachGoals(float plantedShare)
+    {
+        LeftFoot.Reach(plantedShare, _root.Forward);
+        RightFoot.Reach(plantedShare, _root.Forward);
+
+        if (_look.Overall > 0 && Head is not null)
+        {
+            var limit = WidestLook * (1 - _look.Clamp);
+            if (Head.Parent?.Parent is { } chest)
+                Joints.TurnTowards(chest, Head, _lookPoint, _look.Overall * _look.Body, limit);
+            Joints.TurnTowards(Head, Head, _lookPoint, _look.Overall * _look.Head, limit);
+        }
+        _look = default;
+    }
+}
+
+/// <summary>How much of a look each part makes. A clamp of 0 turns any way, 0.5 up to a right angle.</summary>
+public readonly record struct LookWeights(float Overall, float Body, float Head, float Eyes, float Clamp);

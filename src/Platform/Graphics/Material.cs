@@ -1,0 +1,53 @@
+namespace Corvale.Platform.Graphics;
+
+/// <summary>How a surface covers what is behind it.</summary>
+public enum Blending
+{
+    Opaque,
+    Transparent,
+    Additive,
+}
+
+/// <summary>How a surface looks. Its colour, its texture and the mesh's own colours are multiplied.</summary>
+public sealed class Material
+{
+    private Dictionary<string, float>? _floats;
+
+    /// <summary>Shows a mesh in its own colours, matt.</summary>
+    public static Material Plain { get; } = new() { Name = "Plain" };
+
+    public string Name { get; init; } = "";
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+
+    /// <summary>Slides the texture, in widths and heights a second.</summary>
+    public Vector2 Scroll { get; set; }
+
+    /// <summary>The strength of the highlight, from 0 to 1.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>How much of the scene's rim light the surface catches: 1 for characters, 0 for scenery.</summary>
+    public float Rim { get; set; }
+
+    /// <summary>From 0, shaded by the scene's lights, to 1, unlit.</summary>
+    public float Glow { get; set; }
+    public Blending Blending { get; set; }
+    public bool TwoSided { get; set; }
+
+    /// <summary>How far, in the mesh's space, a fully swaying vertex swings to either side.</summary>
+    public Vector3 Sway { get; set; }
+
+    /// <summary>Swings a second.</summary>
+    public float SwayRate { get; set; } = 1;
+
+    public float GetFloat(string name) => _floats?.GetValueOrDefault(name) ?? 0;
+
+    public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy._floats = _floats is null ? null : new(_floats);
+        return copy;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Corvale.Platform.Graphics;
+
+/// <summary>A picture for a material, painted when first drawn: a colour for every point, then lettering on top.</summary>
+/// <param name="shade">The colour at a point, from the top left (0, 0) to the bottom right (1, 1).</param>
+public sealed class Texture(int width, int height, Func<Vector2, Color> shade)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Func<Vector2, Color> Shade { get; } = shade;
+    public IReadOnlyList<Lettering> Lettering { get; init; } = [];
+    public bool Repeats { get; init; }
+}
+
+/// <summary>A line in the heading face, fitted into a box of a texture. Centre and size are fractions of it.</summary>
+public sealed record Lettering(string Text, Vector2 Centre, Vector2 Size, Color Color);

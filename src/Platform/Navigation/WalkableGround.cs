@@ -1,0 +1,22 @@
+namespace Corvale.Platform.Navigation;
+
+/// <summary>The floors that <see cref="Walker"/>s may use while this is enabled.</summary>
+public sealed class WalkableGround(IReadOnlyList<FloorArea> floors) : Component
+{
+    private static readonly List<WalkableGround> Grounds = [];
+
+    private readonly IReadOnlyList<FloorArea> _floors = floors;
+
+    /// <inheritdoc cref="WalkMap.NearestClear"/>
+    public static Vector3? NearestPoint(Vector3 point, float range) => Map(_ => true).NearestClear(point, range);
+
+    internal static WalkMap Map(Func<Obstacle, bool> blocks) =>
+        new(
+            [.. Grounds.SelectMany(ground => ground._floors)],
+            [.. Obstacle.Standing.Where(blocks).Select(obstacle => obstacle.Area)]
+        );
+
+    protected override void OnEnabled() => Grounds.Add(this);
+
+    protected override void OnDisabled() => Grounds.Remove(this);
+}

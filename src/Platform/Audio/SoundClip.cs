@@ -1,0 +1,33 @@
+namespace Corvale.Platform.Audio;
+
+/// <summary>
+/// A sound whose length is known at once and whose samples are made on a worker thread when it is first heard.
+/// Stereo samples are interleaved, left first.
+/// </summary>
+public sealed class SoundClip(string name, float seconds, Func<float[]> synthesise, bool stereo = false)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(() => Synthesise(name, synthesise)));
+
+    public string Name { get; } = name;
+    public float Seconds { get; } = seconds;
+    public int Channels { get; } = stereo ? 2 : 1;
+
+    /// <summary>The samples. Asking for them starts the synthesis.</summary>
+    public Task<float[]> Samples => _samples.Value;
+
+    private static float[] Synthesise(string name, Func<float[]> synthesise)
+    {
+        try
+        {
+            return synthesise();
+        }
+        catch (Exception error)
+        {
+            // Nobody awaits a clip, so a failure would otherwise be a silence without a trace.
+            Log.Error($"The sound \"{name}\" could not be made: {error}");
+            return [];
+        }
+    }
+}

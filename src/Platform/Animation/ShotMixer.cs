@@ -1,0 +1,59 @@
+namespace Corvale.Platform.Animation;
+
+/// <summary>Glides a camera to the shot that is named like an animator's state, or else to the first.</summary>
+public sealed class ShotMixer : Component
+{
+    // Two easings in a row cover all but a few hundredths of the way in five time constants.
+    private const float TimeConstantsPerBlend = 5;
+
+    // The camera chases a view that chases the shot: it sets off and arrives gently, even when redirected midway.
+    private (View Lead, View Shown)? _views;
+
+    public required Camera Camera { get; init; }
+
+    public required IReadOnlyList<Shot> Shots { get; init; }
+
+    public Animator? Director { get; init; }
+
+    public float BlendSeconds { get; init; }
+
+    protected override void OnEnabled() => Show(ViewOf(Shots[0]));
+
+    protected override void OnLateFrame()
+    {
+        var wanted = ViewOf(LiveShot());
+        var step = BlendSeconds > 0 ? 1 - MathF.Exp(-TimeConstantsPerBlend * Clock.RealDelta / BlendSeconds) : 1;
+        var (lead, shown) = _views ?? (wanted, wanted);
+        lead = lead.Towards(wanted, step);
+        shown = shown.Towards(lead, step);
+        _views = (lead, shown);
+        Show(shown);
+    }
+
+    private static View ViewOf(Shot shot) =>
+        new(shot.Node.Position, shot.Node.Rotation, shot.FittedFieldOfView, shot.OrthographicSize);
+
+    private Shot LiveShot()
+    {
+        for (var i = 0; i < Shots.Count; i++)
+        {
+            if (Shots[i].Node.Name == Director?.StateName)
+                return Shots[i];
+        }
+        return Shots[0];
+    }
+
+    private void Show(View view) =>
+        (Camera.Node.Position, Camera.Node.Rotation, Camera.FieldOfView, Camera.OrthographicSize) = view;
+
+    private readonly record struct View(Vector3 Position, Quaternion Rotation, float FieldOfView, float Size)
+    {
+        public View Towards(View other, float fraction) =>
+            new(
+                Vector3.Lerp(Position, other.Position, fraction),
+                Quaternion.Slerp(Rotation, other.Rotation, fraction),
+                float.Lerp(FieldOfView, other.FieldOfView, fraction),
+                float.Lerp(Size, other.Size, fraction)
+            );
+    }
+}

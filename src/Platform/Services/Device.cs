@@ -8,6 +8,9 @@ public static class Device
     /// <summary>Stable across runs and private to the user: it is the key to the account.</summary>
     public static string Id { get; set; } = "";
 
+    /// <summary>The player signed in to the system's own game service; empty where there is none.</summary>
+    public static string SocialUserId { get; set; } = "";
+
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;

@@ -1,0 +1,43 @@
+namespace Corvale.Game.Backend;
+
+/// <summary>The wallet and the prices. The balance lives in the hub profile, and the wallet never saves it.</summary>
+public static class CoinsController
+{
+    public const string Currency = "Coin";
+
+    public static int Coins
+    {
+        get => CamplexSaveManager.StoredData.profile.Coins;
+        set
+        {
+            CamplexSaveManager.StoredData.profile.Coins = value;
+            Bus.Publish(new CurrencyEvents.CoinsValueChangedEvent());
+        }
+    }
+
+    /// <summary>Whatever these tables do not list costs nothing.</summary>
+    public static InGamePriceData PriceData { get; set; } = new();
+
+    public static void AddCoins(int amount) => Coins += amount;
+
+    public static bool HasEnoughCoins(int price) => Coins >= price;
+
+    public static bool SpendCoins(int amount)
+    {
+        if (!HasEnoughCoins(amount))
+            return false;
+
+        Coins -= amount;
+        return true;
+    }
+
+    public static void ResetCoins() => Coins = 0;
+
+    public static int GetEquipmentBuyingCost(string equipmentID, int quantityAlreadyOwned, int currentRank = 1) =>
+        PriceData.GetEquipmentPriceTableByID(equipmentID)?.GetBuyingPrice(quantityAlreadyOwned, currentRank) ?? 0;
+
+    public static int GetEquipmentTrainingCost(string equipmentID, int timesAlreadyUpgrade) =>
+        PriceData.GetEquipmentPriceTableByID(equipmentID)?.GetTrainingTimeUpgradePrice(timesAlreadyUpgrade) ?? 0;
+
+    public static int GetStarHiringCost(string starID) => PriceData.GetStarPriceTableByID(starID)?.BaseHiringPrice ?? 0;
+}

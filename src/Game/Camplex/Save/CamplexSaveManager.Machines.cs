@@ -1,0 +1,31 @@
+namespace Corvale.Game.Camplex;
+
+public static partial class CamplexSaveManager
+{
+    /// <summary>The tutorial's first training starts at the step after this; until then no machine has a star.</summary>
+    private const int LastStepBeforeFirstTraining = 14;
+
+    public static EquipmentSave? GetEquipment(Vector3 spot) => FirstMachine(machine => machine.IsAt(spot));
+
+    public static EquipmentSave? GetEquipment(Vector3 spot, EquipmentState state) =>
+        FirstMachine(machine => machine.IsAt(spot) && machine.state == state);
+
+    public static EquipmentSave? GetEquipment(Attributes attribute) =>
+        FirstMachine(machine => machine.attribute == attribute);
+
+    public static EquipmentSave? GetEquipment(Attributes attribute, EquipmentState state) =>
+        FirstMachine(machine => machine.attribute == attribute && machine.state == state);
+
+    public static EquipmentSave? GetEquipment(string actor, EquipmentState state)
+    {
+        var anyActorWillDo = TutorialController.CurrentID <= LastStepBeforeFirstTraining;
+        return FirstMachine(machine => machine.state == state && (anyActorWillDo || machine.actor == actor));
+    }
+
+    public static void ChangeEquipmentState(EquipmentSave? machine, EquipmentState state) => machine?.state = state;
+
+    public static void ChangeEquipmentActor(EquipmentSave? machine, string? actor) => machine?.actor = actor;
+
+    private static EquipmentSave? FirstMachine(Func<EquipmentSave, bool> matches) =>
+        StoredData.Machines.FirstOrDefault(matches);
+}

@@ -1,0 +1,65 @@
+namespace Corvale.Game.Camplex;
+
+/// <summary>The entries of a player's backend data that make up the hub save, and the care of damaged ones.</summary>
+internal static class HubEntries
+{
+    private static readonly Dictionary<string, Func<string, bool>> IsSound = new()
+    {
+        [nameof(CamplexSave.profile)] = Reads<ProfileSave>(profile => IsWhole(profile.equipmentUpgrades)),
+        [nameof(CamplexSave.stars)] = Reads<List<StarSave>>(stars => stars.TrueForAll(IsWhole)),
+        [nameof(CamplexSave.narrative)] = Reads<NarrativeSave>(_ => true),
+        [nameof(CamplexSave.rooms)] = Reads<List<RoomSave>>(rooms =>
+            IsWhole(rooms) && rooms.TrueForAll(room => IsWhole(room.equipments))
+        ),
+        [nameof(CamplexSave.storeOfferSavedData)] = Reads<List<StoreOfferSavedData>>(IsWhole),
+    };
+
+    public static bool AnyIn(Dictionary<string, string?> stored) => IsSound.Keys.Any(stored.ContainsKey);
+
+    /// <summary>
+    /// The entries, with a new player's in place of each that cannot be read. The damaged texts are first stored under
+    /// keys of their own, because the next save overwrites them.
+    /// </summary>
+    public static Dictionary<string, string?> ReplaceDamaged(
+        Dictionary<string, string?> stored,
+        Func<CamplexSave?> startSave
+    )
+    {
+        var damaged = IsSound
+            .Keys.Where(key => stored.GetValueOrDefault(key) is { } json && !IsSound[key](json))
+            .ToList();
+        if (damaged.Count == 0)
+            return stored;
+
+        Log.Error($"[SaveManager] Unreadable entries were set aside: {string.Join(", ", damaged)}");
+        StorageTroubles.Report(StorageTrouble.DamagedDataSetAside);
+        NetworkController.SavePlayerData(damaged.ToDictionary(AsideKey, key => stored[key]));
+
+        var fresh = SavedJson.Split(startSave());
+        return stored.ToDictionary(
+            entry => entry.Key,
+            entry => damaged.Contains(entry.Key) ? fresh.GetValueOrDefault(entry.Key) : entry.Value
+        );
+
+        string AsideKey(string key) =>
+            Enumerable
+                .Range(1, stored.Count + 1)
+                .Select(number => $"{key}.damaged.{number}")
+                .First(aside => stored.GetValueOrDefault(aside, stored[key]) == stored[key]);
+    }
+
+    private static Func<string, bool> Reads<T>(Func<T, bool> isWhole) =>
+        json => SavedJson.TryRead(json, out T? member) && isWhole(member);
+
+    private static bool IsWhole<T>(List<T>? records)
+        where T : class => records is not null && records.TrueForAll(record => record is not null);
+
+    private static bool IsWhole(StarSave star) =>
+        star
+            is {
+                IsEmpty: false,
+                attributes: { resistance: not null, charisma: not null, style: not null, control: not null },
+                equippedCosmetics: not null,
+                ownedCosmetics: not null
+            };
+}

@@ -1,0 +1,7 @@
+namespace Corvale.Game.Characters;
+
+/// <summary>A pair of socks.</summary>
+public sealed class SocksCosmeticInfo : PurchasableCosmeticInfo
+{
+    public override string TypeID => "socks";
+}

@@ -1,0 +1,41 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Corvale.Playtest;
+
+/// <summary>
+/// Runs code against a fresh copy of the game's assemblies. The game's state is process-wide, so this is what makes
+/// a launch a first launch, and lets several run side by side.
+/// </summary>
+public sealed class Sandbox : AssemblyLoadContext
+{
+    private Sandbox()
+        : base(isCollectible: true) { }
+
+    /// <summary>Variables that the action captures are carried in, and back out when it has ended.</summary>
+    public static void Run(Action action)
+    {
+        var home = GetLoadContext(typeof(Sandbox).Assembly) ?? Default;
+        var sandbox = new Sandbox();
+        var inward = new Transplant(sandbox);
+        try
+        {
+            (inward.Carry(action) as Action)?.Invoke();
+        }
+        finally
+        {
+            inward.CarryBack(home);
+            sandbox.Unload();
+        }
+    }
+
+    // The JSON library caches every type it meets, which would keep a shared copy's sandboxes alive for ever.
+    internal static bool IsCopied(AssemblyName assembly) =>
+        assembly.Name is "corvale" or "Newtonsoft.Json"
+        || assembly.FullName.StartsWith("Corvale.", StringComparison.Ordinal);
+
+    protected override Assembly? Load(AssemblyName assemblyName) =>
+        IsCopied(assemblyName)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assemblyName.Name}.dll"))
+            : null;
+}

@@ -1,7 +1,7 @@
 namespace Corvale.Game.Camplex;
 
 /// <summary>The catalogue card of a star who can be hired.</summary>
-public sealed class VellStar : StarCard
+public sealed class VellStar : StarCard, iRewardable
 {
     private static List<VellStar>? _stars;
 

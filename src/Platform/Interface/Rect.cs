@@ -1,0 +1,37 @@
+namespace Corvale.Platform.Interface;
+
+/// <summary>An upright rectangle, from its bottom left corner.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Centre => Min + Size / 2;
+
+    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
+
+    /// <summary>The point at these fractions of the width and the height.</summary>
+    public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
+
+    public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
+
+    public Rect Overlap(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
+    }
+
+    /// <summary>The upright rectangle around this one once it is transformed.</summary>
+    public Rect Transformed(Matrix3x2 matrix)
+    {
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width);
+        var size = across + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        return new(Vector2.Transform(Centre, matrix) - size / 2, size);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Corvale.Platform.Interface;
+
+public enum FillMode
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>Shows a sprite in its box, or a plain rectangle when it has none.</summary>
+public sealed class Image : Visual
+{
+    public Sprite? Sprite { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>How much of the image shows.</summary>
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>Limits a radial fill further, to the sector between two angles, in degrees clockwise from the top.</summary>
+    public (float From, float To) Arc { get; set; } = (0, 360);
+}

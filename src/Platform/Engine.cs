@@ -23,6 +23,8 @@ public static class Engine
 
         Lifecycle.FirstFrames();
 
+        Keyboard.Deliver();
+        Touchscreen.Deliver();
         Lifecycle.Frame();
         Tween.StepAll();
         Routine.ResumeAll();
@@ -32,6 +34,7 @@ public static class Engine
 
         Routine.ResumeAtFrameEnd();
         Lifecycle.DestroyDoomed();
+        LayoutPass.ArrangeAll();
     }
 
     public static void SetFocus(bool hasFocus)

@@ -78,7 +78,7 @@ internal sealed class Gesture(int finger, Vector2 start)
     {
         for (; node is not null; node = node.Parent)
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T and { IsRunning: true })
+            if (node.Components[i] is { IsRunning: true } and T)
                 return node;
         return null;
     }
@@ -89,7 +89,7 @@ internal sealed class Gesture(int finger, Vector2 start)
         if (node is not { IsActive: true })
             return;
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T handler and { Enabled: true, IsDestroyed: false })
+            if (node.Components[i] is { Enabled: true, IsDestroyed: false } and T handler)
                 Log.Guard((notify, handler, _pointer), static call => call.notify(call.handler, call._pointer));
     }
 }

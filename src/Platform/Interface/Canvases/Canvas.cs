@@ -46,6 +46,10 @@ public sealed class Canvas : Component
 
     private Matrix3x2 Projection()
     {
-        return default; //CAMERA
+        if (Camera.Main is not { } camera || camera.WorldToScreen(Node.Position) is not { Z: > 0 } point)
+            return default;
+
+        var zoom = KeepsSize ? 1 : Screen.Height / camera.ViewHeightAt(Node.Position);
+        return Matrix3x2.CreateScale(Node.Scale.X * zoom) with { Translation = point.AsVector2() };
     }
 }

@@ -26,17 +26,17 @@ public static class HitTest
     }
 
     /// <summary>The node of the nearest collider that the main camera sees there, whatever interface lies over it.</summary>
-    public static Node? InWorld(Vector2 point)
-    {
-        return null; //CAMERA
-    }
+    public static Node? InWorld(Vector2 point) =>
+        Camera.Main?.ScreenToRay(point) is { } ray
+            ? PhysicsWorld.Raycast(ray.Origin, ray.Direction)?.Collider.Node
+            : null;
 
     /// <summary>The middle of an interface node, or the place where the main camera shows a node of the world.</summary>
     public static Vector2 ScreenPointOf(Node node)
     {
         if (node.FindAbove<Canvas>() is not null)
             return node.Find<Box>()?.ScreenRect.Centre ?? Canvas.ToScreen(node).Translation;
-        return default; //CAMERA
+        return Camera.Main?.WorldToScreen(node.Find<Collider>()?.WorldCentre ?? node.Position).AsVector2() ?? default;
     }
 
     private static bool IsHit(in PlacedVisual placed, Vector2 point) =>

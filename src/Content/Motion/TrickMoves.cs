@@ -12,19 +12,19 @@ public static class TrickMoves
         .. Pair("Shoulder", new(0.25f, 1.58f, 0)),
         Move("Chest", new(0, 1.45f, 0.15f)),
         Move("Head", new(0, 1.87f, 0.08f)),
-        Move("FootCatch", new(0.12f, 0.4f, 0.5f)),
-        Move("ThighCatch", new(-0.1f, 1.1f, 0.33f)),
-        Move("HeadStall", new(0, 1.87f, 0.05f)) with
+        Move("Crossover", new(0.12f, 0.4f, 0.5f)),
+        Move("SideVolley", new(-0.1f, 1.1f, 0.33f)),
+        Move("NeckStall", new(0, 1.87f, 0.05f)) with
         {
-            Loop = new("HeadStall Loop", 1) { Loops = true },
+            Loop = new("NeckStall Loop", 1) { Loops = true },
         },
-        .. "LegOver HeelFlick ShoulderRoll Spin Crossover Scorpion NeckCatch Scissors".Split(' ').Select(Special),
+        .. "OrbitLeft OrbitRight Rainbow ShoulderRoll Pirouette Scorpion HopOver SealBounce".Split(' ').Select(Special),
     ];
 
     public static TrickMove Get(string name) => All.First(move => move.Name == name);
 
     private static TrickMove[] Pair(string name, Vector3 right) =>
-        [Move("Right" + name, right), Move("Left" + name, right with { X = -right.X })];
+        [Move(name + "Right", right), Move(name + "Left", right with { X = -right.X })];
 
     private static TrickMove Move(string name, Vector3 contact) =>
         new(name, new($"{name} Initial", 0.4f), new($"{name} Final", 0.45f), contact);

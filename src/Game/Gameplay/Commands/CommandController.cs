@@ -1,0 +1,40 @@
+namespace Corvale.Game.Gameplay;
+
+/// <summary>Decides when a tap starts a run of tricks.</summary>
+public class CommandController : GameEventListener
+{
+    /// <summary>Seconds after a miss or a reset before a run may start again.</summary>
+    public float _timeToWait = 1;
+
+    protected CommandInfo? _currentCommand;
+    protected CommandState _currentCommandState;
+    protected float _lastTimeScale;
+
+    protected override void AddListeners() => Bus.Subscribe<TapEvents.TapEvent>(OnTap);
+
+    protected override void RemoveListeners() => Bus.Unsubscribe<TapEvents.TapEvent>(OnTap);
+
+    protected virtual void OnTap(TapEvents.TapEvent tap)
+    {
+        if (_currentCommandState is not (CommandState.WaitingToStart or CommandState.Tutorial))
+            return;
+
+        if (_currentCommandState == CommandState.Tutorial)
+            Clock.TimeScale = _lastTimeScale;
+
+        SetState(CommandState.Started);
+        Bus.Publish(new CommandEvents.StartEvent());
+    }
+
+    protected void SetState(CommandState state)
+    {
+        _currentCommandState = state;
+        Bus.Publish(new CommandEvents.StateChangeEvent(state));
+    }
+
+    protected IEnumerable<Wait> WaitSecondsToStartAgain(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SetState(CommandState.WaitingToStart);
+    }
+}

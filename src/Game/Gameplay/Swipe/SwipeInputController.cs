@@ -1,0 +1,123 @@
+namespace Corvale.Game.Gameplay;
+
+/// <summary>The swipe judge: the finger must pass the command's points in order before the window closes.</summary>
+public sealed class SwipeInputController : GameEventListener
+{
+    private const float NormalTime = 1;
+
+    private readonly List<int> _swipePoints = [];
+    private SwipeInfo? _currentCommand;
+    private bool _isReadyToSwipe;
+    private bool _startedSwipe;
+    private bool _sequenceIsCorrect;
+    private float _currentCommandTime;
+    private float _timeToEnd;
+
+    private bool IsOpen => _currentCommand is not null && _isReadyToSwipe;
+    private int[] Expected => _currentCommand?._swipePoints ?? [];
+    private bool IsCurrentPointCorrect =>
+        _swipePoints.Count <= Expected.Length && Expected[_swipePoints.Count - 1] == _swipePoints[^1];
+    private bool IsNumberOfPointsTheSame => _swipePoints.Count == Expected.Length;
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
+        Bus.Subscribe<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
+        Bus.Subscribe<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
+        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
+        Bus.Unsubscribe<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
+        Bus.Unsubscribe<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
+        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isReadyToSwipe)
+            return;
+
+        _currentCommandTime += Clock.Delta;
+        if (_currentCommandTime < _timeToEnd)
+            return;
+
+        _isReadyToSwipe = false;
+        if (_sequenceIsCorrect)
+            Bus.Publish(new CommandEvents.TimeEndEvent());
+        else
+            Failed();
+    }
+
+    private void OnCommandChanged(CommandEvents.ChangeEvent change)
+    {
+        if (!change.CommandInfo.IsExactly<SwipeInfo>())
+            return;
+
+        _currentCommand = (SwipeInfo)change.CommandInfo;
+        _currentCommandTime = 0;
+        _timeToEnd = _currentCommand._timeCommand;
+        _isReadyToSwipe = true;
+        _startedSwipe = false;
+        _sequenceIsCorrect = false;
+    }
+
+    private void OnSwipeStarted(SwipeEvents.SwipeStartedEvent press)
+    {
+        if (!IsOpen || _startedSwipe)
+            return;
+
+        _startedSwipe = true;
+        if (press.SwipePoint != SwipeInput.StartingPoint)
+            AddSwipePoint(press.SwipePoint);
+    }
+
+    private void OnSwipeEnter(SwipeEvents.SwipeEnterEvent enter)
+    {
+        if (IsOpen && _startedSwipe && enter.SwipePoint > SwipeInput.StartingPoint)
+            AddSwipePoint(enter.SwipePoint);
+    }
+
+    // A complete sequence is judged at its last point, so a release that finds the window open came too soon.
+    private void OnSwipeEnded(SwipeEvents.SwipeEndedEvent release)
+    {
+        if (IsOpen && _startedSwipe && release.SwipePoint != SwipeInput.StartingPoint)
+            Failed();
+    }
+
+    private void AddSwipePoint(int point)
+    {
+        _swipePoints.Add(point);
+        if (!IsCurrentPointCorrect)
+            Failed();
+        else if (IsNumberOfPointsTheSame)
+            ProcessInput();
+    }
+
+    // The window's clock runs on afterwards: the ball still has to arrive.
+    private void ProcessInput()
+    {
+        var command = _currentCommand;
+        _sequenceIsCorrect = true;
+        ResetCommand();
+        Bus.Publish(new CommandEvents.PerfectEvent(command));
+    }
+
+    // The publish comes last, because a forgiven miss opens the next window inside it.
+    private void Failed()
+    {
+        var command = _currentCommand;
+        _isReadyToSwipe = false;
+        ResetCommand();
+        Bus.Publish(new CommandCommunicationEvents.CommandFailEvent(command));
+    }
+
+    private void ResetCommand()
+    {
+        _currentCommand = null;
+        _swipePoints.Clear();
+        Clock.TimeScale = NormalTime;
+    }
+}

@@ -7,6 +7,7 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     public string Name { get; } = name;
     public Geometry Geometry => _geometry.Value;
+    public bool IsBuilt => _geometry.IsValueCreated;
 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space to that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];

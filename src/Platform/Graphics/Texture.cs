@@ -9,6 +9,9 @@ public sealed class Texture(int width, int height, Func<Vector2, Color> shade)
     public Func<Vector2, Color> Shade { get; } = shade;
     public IReadOnlyList<Lettering> Lettering { get; init; } = [];
     public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies against shimmer. One that is never seen small draws faster without.</summary>
+    public bool Shrinks { get; init; } = true;
 }
 
 /// <summary>A line in the heading face, fitted into a box of a texture. Centre and size are fractions of it.</summary>

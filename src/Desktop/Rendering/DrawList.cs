@@ -1,0 +1,51 @@
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>A renderer that is due to be drawn, and how far away it is.</summary>
+internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Depth);
+
+/// <summary>Sorts out the renderers of one picture: which are in view, which cast shadows, and in what order.</summary>
+internal sealed class DrawList
+{
+    /// <summary>How far, in any direction, a skinned mesh is taken to reach from its root bone.</summary>
+    private static readonly Vector3 SkinnedReach = new(1.3f);
+
+    private readonly List<(MeshRenderer Renderer, Mesh Mesh)> _offered = [];
+
+    public List<DrawItem> Opaque { get; } = [];
+    public List<DrawItem> Blended { get; } = [];
+    public List<DrawItem> Casters { get; } = [];
+
+    public void Offer(MeshRenderer renderer)
+    {
+        if (renderer is { Mesh: { } mesh, IsOutOfDetail: false, Tint.A: > 0 })
+            _offered.Add((renderer, mesh));
+    }
+
+    /// <summary>Fills the three lists from what has been offered since the last time.</summary>
+    public void Arrange(in Viewpoint view, in Viewpoint sun)
+    {
+        Opaque.Clear();
+        Blended.Clear();
+        Casters.Clear();
+        if (_offered.Exists(static offer => !offer.Mesh.IsBuilt))
+            Parallel.ForEach(_offered.Select(offer => offer.Mesh).Distinct(), mesh => _ = mesh.Geometry);
+
+        foreach (var (renderer, mesh) in _offered)
+        {
+            var (min, max, placing) = renderer is SkinnedMeshRenderer { RootBone: { } root }
+                ? (-SkinnedReach, SkinnedReach, root.WorldMatrix)
+                : (mesh.Geometry.Min, mesh.Geometry.Max, renderer.Node.WorldMatrix);
+            var item = new DrawItem(renderer, mesh, view.DepthOf(Vector3.Transform((min + max) / 2, placing)));
+            var isOpaque = renderer.Material.Blending == Blending.Opaque && renderer.Tint.A >= 1;
+            if (view.Sees(min, max, placing))
+                (isOpaque ? Opaque : Blended).Add(item);
+            if (isOpaque && renderer.CastsShadows && sun.Sees(min, max, placing))
+                Casters.Add(item);
+        }
+        _offered.Clear();
+
+        // Near things first hide the pixels of far ones; what blends must come after what lies behind it.
+        Opaque.Sort(static (a, b) => (a.Renderer.Order, a.Depth).CompareTo((b.Renderer.Order, b.Depth)));
+        Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
+    }
+}

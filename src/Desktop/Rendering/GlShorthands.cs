@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>Runs of OpenGL calls that several passes make.</summary>
+internal static class GlShorthands
+{
+    public static void SetSampling(this GL gl, GLEnum shrinking, GLEnum wrapping)
+    {
+        gl.SetSampling(TextureParameterName.TextureMinFilter, shrinking);
+        gl.SetSampling(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        gl.SetSampling(TextureParameterName.TextureWrapS, wrapping);
+        gl.SetSampling(TextureParameterName.TextureWrapT, wrapping);
+    }
+
+    public static void SetSampling(this GL gl, TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    public static void Switch(this GL gl, EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    public static void ClearTo(this GL gl, Color color)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>The RGBA pixels of the framebuffer bound for reading, top row first.</summary>
+    public static byte[] ReadPicture(this GL gl, int width, int height)
+    {
+        var stride = width * 4;
+        var upsideDown = new byte[stride * height];
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        var pixels = new byte[upsideDown.Length];
+        for (var row = 0; row < height; row++)
+            Array.Copy(upsideDown, row * stride, pixels, (height - 1 - row) * stride, stride);
+        return pixels;
+    }
+}

@@ -1,0 +1,84 @@
+using Corvale.Desktop.Painting;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Corvale.Platform.Graphics.Texture;
+
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>A texture, painted and handed to the graphics driver.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        _gl = gl;
+        _handle = gl.GenTexture();
+        using var bitmap = Paint(texture);
+        Bind();
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
+        if (texture.Shrinks)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetSampling(
+            texture.Shrinks ? GLEnum.LinearMipmapNearest : GLEnum.Linear,
+            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge
+        );
+    }
+
+    public void Bind()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
+        _gl.BindTexture(TextureTarget.Texture2D, _handle);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(_handle);
+
+    private static SKBitmap Paint(Texture texture)
+    {
+        var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = bitmap.GetPixels();
+        var size = new Vector2(texture.Width, texture.Height);
+        Parallel.For(0, texture.Height, y =>
+        {
+            var row = (uint*)pixels + y * texture.Width;
+            for (var x = 0; x < texture.Width; x++)
+                row[x] = Packed(texture.Shade(new Vector2(x + 0.5f, y + 0.5f) / size));
+        });
+
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var lettering in texture.Lettering)
+            Print(canvas, lettering, size);
+        return bitmap;
+    }
+
+    private static uint Packed(Color color)
+    {
+        var bytes = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    private static void Print(SKCanvas canvas, Lettering lettering, Vector2 textureSize)
+    {
+        var (centre, box, color) = (lettering.Centre * textureSize, lettering.Size * textureSize, lettering.Color);
+        using var font = new SKFont(Typefaces.Heading, box.Y) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var paint = new SKPaint { IsAntialias = true, ColorF = new(color.R, color.G, color.B, color.A) };
+        font.MeasureText(lettering.Text, out var ink);
+        canvas.Save();
+        canvas.Translate(centre.X, centre.Y);
+        canvas.Scale(MathF.Min(box.X / ink.Width, box.Y / ink.Height));
+        canvas.DrawText(lettering.Text, -ink.MidX, -ink.MidY, SKTextAlign.Left, font, paint);
+        canvas.Restore();
+    }
+}

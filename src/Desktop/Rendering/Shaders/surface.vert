@@ -1,0 +1,79 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in ivec2 bonePair;
+layout(location = 5) in vec4 extras; // bone blend, glow, sway, sway phase
+
+uniform mat4 world;
+uniform vec4 tint;
+uniform vec4 finish; // gloss, rim, glow, 1 for two bones a vertex
+uniform vec4 sway;   // reach, turns so far
+uniform vec4 scroll; // texture offset, 0 for additive
+
+#ifdef SKINNED
+uniform vec4 bones[MAX_BONES * 3];
+
+vec4 boneRow(int row, float blend) {
+    return mix(bones[bonePair.x * 3 + row], bones[bonePair.y * 3 + row], blend);
+}
+#endif
+
+out vec4 lit;
+#ifdef SHINY
+out vec4 surfaceNormal; // w is the glow
+out vec3 toEye;
+#elif defined(SHADOWED)
+out vec3 shaded;
+#endif
+#ifdef SHADOWED
+out vec3 shadowPoint;
+#endif
+#ifdef TEXTURED
+out vec3 texturePoint; // z is the haze
+#endif
+
+void main() {
+    vec4 local = vec4(position, 1.0);
+#ifdef SKINNED
+    float blend = mix(round(extras.x), extras.x, finish.w);
+    mat3x4 bent = mat3x4(boneRow(0, blend), boneRow(1, blend), boneRow(2, blend));
+    vec4 point = vec4(local * bent, 1.0);
+    vec3 facing = normalize(vec4(normal, 0.0) * bent);
+#else
+    local.xyz += sway.xyz * (extras.z * sin(6.2831853 * (sway.w + extras.w)));
+    vec4 point = world * local;
+    vec3 facing = normalize(mat3(world) * normal);
+#endif
+
+#ifdef DEPTH_ONLY
+    gl_Position = shadowProjection * point;
+#else
+    gl_Position = viewProjection * point;
+    vec4 albedo = color * tint;
+    float glow = max(extras.y, finish.z);
+    float haze = clamp((distance(point.xyz, eye.xyz) - hazeRange.x) * hazeRange.y, 0.0, 1.0);
+    haze *= hazeRange.z * eye.w * (1.0 - glow);
+
+#ifdef SHADOWED
+    shadowPoint = (shadowProjection * (point + vec4(facing * 0.02, 0.0))).xyz * 0.5 + 0.5;
+#endif
+#ifdef TEXTURED
+    texturePoint = vec3(uv + scroll.xy, haze);
+    haze = 0.0;
+#endif
+
+#ifdef SHINY
+    lit = albedo;
+    surfaceNormal = vec4(facing, glow);
+    toEye = normalize(eye.xyz - point.xyz * eye.w);
+#else
+    vec3 fill = fillLight(facing);
+    vec3 light = fill + key.rgb * max(dot(facing, toKey.xyz), 0.0);
+    lit = vec4(mix(mix(toneMapped(albedo.rgb * sqrt(light)), albedo.rgb, glow), hazeColor.rgb, haze), albedo.a);
+#ifdef SHADOWED
+    shaded = mix(mix(albedo.rgb * sqrt(fill), albedo.rgb, glow), hazeColor.rgb, haze);
+#endif
+#endif
+#endif
+}

@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+using Texture = Corvale.Platform.Graphics.Texture;
+
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>Draws meshes, each with the leanest shader that its material allows.</summary>
+internal sealed unsafe class SurfacePass(GL gl)
+{
+    private readonly Dictionary<Features, Variant> _variants = [];
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(gl, mesh.Geometry));
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(gl, texture));
+    private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
+
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        SKINNED = 1,
+        TEXTURED = 2,
+        SHADOWED = 4,
+        SHINY = 8,
+        DEPTH_ONLY = 16,
+    }
+
+    public void DrawDepth(in DrawItem item) => Draw(item, Features.DEPTH_ONLY);
+
+    public void DrawLit(in DrawItem item, bool hasShadows)
+    {
+        var material = item.Renderer.Material;
+        var features = Features.None;
+        if (material.Gloss > 0 || material.Rim > 0)
+            features |= Features.SHINY;
+        if (hasShadows && item.Renderer.ReceivesShadows)
+            features |= Features.SHADOWED;
+        if (material.Texture is { } texture)
+        {
+            features |= Features.TEXTURED;
+            _textures[texture].Bind();
+        }
+        Draw(item, features);
+    }
+
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    private void Draw(in DrawItem item, Features features)
+    {
+        var (renderer, material) = (item.Renderer, item.Renderer.Material);
+        var boneCount = renderer is SkinnedMeshRenderer skinned ? Pose(skinned.Bones, item.Mesh.BindPoses) : 0;
+        if (boneCount > 0)
+            features |= Features.SKINNED;
+        if (!_variants.TryGetValue(features, out var variant))
+            _variants[features] = variant = new(gl, features);
+
+        var world = renderer.Node.WorldMatrix;
+        var slide = material.Scroll * Clock.Time;
+        variant.Program.Use();
+        gl.UniformMatrix4(variant.World, 1, false, (float*)&world);
+        gl.Uniform4(variant.Tint, (material.Color * renderer.Tint).ToVector());
+        gl.Uniform4(variant.Finish, material.Gloss, material.Rim, material.Glow, Quality.BonesPerVertex > 1 ? 1 : 0f);
+        gl.Uniform4(variant.Sway, new Vector4(material.Sway, Clock.Time * material.SwayRate % 1));
+        gl.Uniform4(variant.Scroll, slide.X % 1, slide.Y % 1, material.Blending == Blending.Additive ? 0 : 1f, 0);
+        if (boneCount > 0)
+        {
+            fixed (Vector4* rows = _boneRows)
+                gl.Uniform4(variant.Bones, (uint)boneCount * 3, (float*)rows);
+        }
+
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _meshes[item.Mesh].Draw();
+    }
+
+    private int Pose(Node[] bones, Matrix4x4[] bindPoses)
+    {
+        var count = Math.Min(Math.Min(bones.Length, bindPoses.Length), SkinnedMeshRenderer.MaxBones);
+        for (var i = 0; i < count; i++)
+        {
+            var rows = Matrix4x4.Transpose(bindPoses[i] * bones[i].WorldMatrix);
+            (_boneRows[i * 3], _boneRows[i * 3 + 1], _boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        return count;
+    }
+
+    /// <summary>The surface shader compiled with some features, whose names are its switches.</summary>
+    private sealed class Variant
+    {
+        public Variant(GL gl, Features features)
+        {
+            var switches = features.ToString().Split(", ").Append($"MAX_BONES {SkinnedMeshRenderer.MaxBones}");
+            Program = new(gl, "surface", switches);
+            (World, Tint, Finish) = (Program.Locate("world"), Program.Locate("tint"), Program.Locate("finish"));
+            (Sway, Scroll, Bones) = (Program.Locate("sway"), Program.Locate("scroll"), Program.Locate("bones"));
+        }
+
+        public ShaderProgram Program { get; }
+        public int World { get; }
+        public int Tint { get; }
+        public int Finish { get; }
+        public int Sway { get; }
+        public int Scroll { get; }
+        public int Bones { get; }
+    }
+}

@@ -1,0 +1,148 @@
+using Silk.NET.OpenGL;
+
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>Draws the 3D world. It only reads the scenes; what it holds goes with its OpenGL context.</summary>
+public sealed class WorldRenderer(GL gl)
+{
+    private const int Samples = 4;
+    private const uint Window = 0;
+    private static readonly Color SidePanels = Color.Hex(0x061519);
+
+    private readonly DrawList _list = new();
+    private readonly SceneBlock _scene = new(gl);
+    private readonly ShadowMap _shadows = new(gl);
+    private readonly SurfacePass _surfaces = new(gl);
+    private readonly SkyPass _sky = new(gl);
+    private readonly SpeckPass _specks = new(gl);
+    private RenderTarget? _smooth;
+
+    /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
+    public void Draw(Viewport viewport)
+    {
+        ResetState();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+        gl.ClearTo(SidePanels);
+        if (Camera.Main is { } camera)
+            DrawView(camera, Lighting.Current, viewport);
+        _surfaces.EndFrame();
+    }
+
+    /// <summary>A model against a clear background: premultiplied RGBA, top row first.</summary>
+    public byte[] Photograph(ModelView model, int width, int height)
+    {
+        var rotation = Maths.Facing(model.Target - model.Eye);
+        var distance = Vector3.Distance(model.Eye, model.Target);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(model.FieldOfView),
+            (float)width / height,
+            distance / 10,
+            distance * 10
+        );
+        var view = new Viewpoint(model.Eye, rotation, projection);
+        var tree = model.Build();
+        var coarser = tree.FindAllBelow<DetailGroup>().SelectMany(g => g.Levels.Skip(1)).SelectMany(l => l.Renderers);
+        foreach (var renderer in tree.FindAllBelow<MeshRenderer>().Where(each => each.Enabled).Except(coarser))
+            _list.Offer(renderer);
+        _list.Arrange(view, view);
+
+        ResetState();
+        using var smooth = new RenderTarget(gl, width, height, Samples);
+        using var merged = new RenderTarget(gl, width, height, 0);
+        smooth.Bind();
+        gl.ClearTo(Color.Clear);
+        _scene.Upload(view, view, new Lighting { ToKey = rotation.Rotate(Lighting.Studio.ToKey) });
+        DrawAll(_list.Opaque, hasShadows: false);
+        BeginBlending();
+        DrawAll(_list.Blended, hasShadows: false);
+        smooth.CopyTo(merged.Handle);
+        var pixels = gl.ReadPicture(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+        return pixels;
+    }
+
+    private void DrawView(Camera camera, Lighting light, Viewport viewport)
+    {
+        var view = Viewpoint.Of(camera);
+        var sun = ShadowMap.SunFor(light, view);
+        foreach (var renderer in MeshRenderer.Running)
+            if (renderer.Node.IsIn(camera.LayerMask))
+                _list.Offer(renderer);
+        _list.Arrange(view, sun);
+        _scene.Upload(view, sun, light);
+
+        var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;
+        if (hasShadows)
+            DrawShadowMap();
+
+        var target = Quality.Level == Quality.Low ? null : SmoothTarget(viewport);
+        if (target is null)
+            BindWindow(viewport);
+        else
+            target.Bind();
+        gl.ClearTo(light.Horizon);
+
+        DrawAll(_list.Opaque, hasShadows);
+        _sky.Draw(view, light);
+        BeginBlending();
+        _specks.DrawBlobs(camera.LayerMask, hasShadows);
+        DrawAll(_list.Blended, hasShadows);
+        _specks.DrawParticles(camera.LayerMask, view);
+        target?.CopyTo(Window, viewport.X, viewport.Y);
+    }
+
+    private void DrawShadowMap()
+    {
+        _shadows.Begin();
+        foreach (var item in _list.Casters)
+            _surfaces.DrawDepth(item);
+        _shadows.End();
+    }
+
+    private void DrawAll(List<DrawItem> items, bool hasShadows)
+    {
+        foreach (var item in items)
+            _surfaces.DrawLit(item, hasShadows);
+    }
+
+    private RenderTarget SmoothTarget(Viewport viewport)
+    {
+        if (_smooth?.Width == viewport.Width && _smooth.Height == viewport.Height)
+            return _smooth;
+        _smooth?.Dispose();
+        return _smooth = new(gl, viewport.Width, viewport.Height, Samples);
+    }
+
+    private void BindWindow(Viewport viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Enable(EnableCap.ScissorTest);
+    }
+
+    // Shaders write premultiplied colour, so one formula serves transparent and additive surfaces alike.
+    private void BeginBlending()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+    }
+
+    // The interface painter shares the context and leaves it in any state.
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindSampler(ShaderProgram.PictureUnit, 0);
+        gl.BindSampler(ShaderProgram.ShadowUnit, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+}

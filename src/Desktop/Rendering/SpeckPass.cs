@@ -68,7 +68,7 @@ internal sealed unsafe class SpeckPass
     {
         foreach (var emitter in ParticleEmitter.Running)
         {
-            if (emitter.Particles.IsEmpty || !emitter.Node.IsIn(layerMask) || emitter.IsOnScreenCanvas)
+            if (emitter.Particles.IsEmpty || !emitter.Node.IsIn(layerMask) || emitter.IsOnCanvas)
                 continue;
             foreach (ref readonly var particle in emitter.Particles)
             {

@@ -9,13 +9,12 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 /// <summary>Looks along its node's forward axis. Screen points are canvas units, from the bottom left.</summary>
 public sealed class Camera : Component
 {
-    private static readonly Vector2 ScreenSize = new(1080, 1920);
     private static readonly List<Camera> Running = [];
 
     /// <summary>The camera whose view is shown: the one enabled last.</summary>
     public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
 
-    public static float Aspect => ScreenSize.X / ScreenSize.Y;
+    public static float Aspect => Screen.Width / Screen.Height;
 
     public bool IsOrthographic { get; set; }
 
@@ -44,13 +43,13 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        return new(new Vector2(seen.X, seen.Y) * (ScreenSize.Y / ViewHeight(seen.Z)) + ScreenSize / 2, seen.Z);
+        return new(new Vector2(seen.X, seen.Y) * (Screen.Height / ViewHeight(seen.Z)) + Screen.Size / 2, seen.Z);
     }
 
     /// <summary>The point of the world under a screen point, at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float distance)
     {
-        var across = (point - ScreenSize / 2) * (ViewHeight(distance) / ScreenSize.Y);
+        var across = (point - Screen.Size / 2) * (ViewHeight(distance) / Screen.Height);
         return Node.Position + Node.Rotation.Rotate(new(across, distance));
     }
 

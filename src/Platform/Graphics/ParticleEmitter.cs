@@ -56,6 +56,8 @@ public sealed class ParticleEmitter : Component
     /// <summary>The fastest that a particle turns, in degrees a second.</summary>
     public float Spin { get; set; }
 
+    /// <summary>Under a canvas the particles are part of the interface, and painted with it.</summary>
+    public bool IsOnCanvas => Node.FindAbove<Canvas>() is not null;
     public bool IsPlaying { get; private set; }
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Corvale.Desktop.Painting;
+
+/// <summary>The faces that the game writes in.</summary>
+internal static class Typefaces
+{
+    public static SKTypeface Heading => field ??= Load("OpenSans_Condensed-ExtraBoldItalic.ttf");
+
+    private static SKTypeface Load(string file) =>
+        SKTypeface.FromStream(typeof(Typefaces).Assembly.GetManifestResourceStream(file));
+}

@@ -1,0 +1,144 @@
+using Corvale.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Corvale.Desktop.Windowing;
+
+/// <summary>The window: it hands its events to the engine and shows the engine's state, but never steps it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Corvale Keep-Ups";
+    private const float ShareOfScreen = 0.85f;
+    private const int LeastHeight = 480;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+    private readonly WorldRenderer _world;
+    private readonly WindowInput _input;
+
+    /// <summary>Opens a window of the given size, or else as large as suits the screen.</summary>
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        StartVideo();
+        var (width, height) = size ?? FittingSize();
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, width, height, Flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw Refusal("OpenGL 3.3 is not available");
+
+        SDL_SetWindowMinimumSize(_window, (int)(LeastHeight * Camera.Aspect), LeastHeight);
+        WindowIcon.Set(_window);
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _world = new(_gl);
+        _input = new(_window);
+        WaitsForDisplay = false;
+    }
+
+    /// <summary>True once the player has asked to close the window.</summary>
+    public bool IsClosing => _input.IsClosing;
+
+    /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set => field = SDL_GL_SetSwapInterval(value ? 1 : 0) && value;
+    }
+
+    /// <summary>How many times a second the window's display refreshes; 0 if unknown.</summary>
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null
+            ? mode->refresh_rate
+            : 0;
+
+    /// <summary>Hands every waiting event to the engine, in order.</summary>
+    public void PumpEvents() => _input.Pump();
+
+    /// <summary>Sleeps until an event arrives or the time is up.</summary>
+    public static void AwaitEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <summary>Draws the engine's current state and shows it.</summary>
+    public void Draw()
+    {
+        Paint();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Shows an empty frame: the least that any frame costs.</summary>
+    public void DrawBlank()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ClearTo(Color.Black);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Draws the engine's current state, shows it and saves it.</summary>
+    public void SavePng(string path)
+    {
+        var (width, height) = Paint();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var pixels = _gl.ReadPicture(width, height);
+        SDL_GL_SwapWindow(_window);
+
+        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        _gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        // Left to itself, the library falls back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Refusal("there is no display to open a window on");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    private static WindowException Refusal(string reason)
+    {
+        var refusal = new WindowException($"{reason} ({SDL_GetError()})");
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return refusal;
+    }
+
+    private static (int Width, int Height) FittingSize()
+    {
+        SDL_Rect screen = default;
+        SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &screen);
+        var height = Math.Max(LeastHeight, (int)(screen.h * ShareOfScreen)) / 16 * 16;
+        return (height / 16 * 9, height);
+    }
+
+    private (int Width, int Height) Paint()
+    {
+        int width;
+        int height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var viewport = Viewport.Within(width, height);
+        _world.Draw(viewport);
+        return (width, height);
+    }
+}

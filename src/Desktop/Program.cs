@@ -1,1 +1,81 @@
-return 0;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Corvale.Content;
+using Corvale.Desktop.Windowing;
+
+namespace Corvale.Desktop;
+
+/// <summary>Reads the command line and plays the game in a window.</summary>
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    private static int Main(string[] arguments)
+    {
+        var link = new Argument<string?>("LINK")
+        {
+            Description = "A link to open the game with",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var dataFolder = new Option<string?>("--data-dir")
+        {
+            Description = "Where saves, settings and logs go, instead of the user's data folder",
+            HelpName = "DIR",
+        };
+        var scene = new Option<string?>("--scene") { Description = "The scene to start in", HelpName = "NAME" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat itself",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
+        var command = new RootCommand("Corvale Keep-Ups, a football trick game") { link, dataFolder, scene, seed };
+        command.SetAction(given =>
+            Play(new(given.GetValue(link), given.GetValue(dataFolder), given.GetValue(scene), given.GetValue(seed)))
+        );
+
+        var parsed = command.Parse(arguments);
+        // The parser would take a mistyped option for the link.
+        if (parsed.GetResult(link)?.Tokens is [{ Value: ['-', ..] unknown }])
+            return Refuse($"unknown option '{unknown}' (see --help)", Misused);
+        return parsed.Errors is [var error, ..]
+            ? Refuse(error.Message, Misused)
+            : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        if (int.TryParse(given.Tokens[0].Value, out var seed))
+            return seed;
+        given.AddError($"the seed must be a whole number, not '{given.Tokens[0].Value}'");
+        return null;
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            GameContent.Register();
+            if (options.Scene is { } scene && !Stage.SceneNames.Contains(scene))
+                return Refuse($"there is no scene named '{scene}'", Misused);
+
+            using var window = new GameWindow();
+            using var speakers = new Speakers();
+            Stage.LoadAlone(options.Scene ?? Stage.FirstScene);
+            GameLoop.Run(window, speakers);
+            Engine.Quit();
+            return 0;
+        }
+        catch (WindowException refusal)
+        {
+            return Refuse(refusal.Message, Failed);
+        }
+    }
+
+    private static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"corvale: {reason}");
+        return exitCode;
+    }
+}

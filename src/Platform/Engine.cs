@@ -5,6 +5,9 @@ public static class Engine
 {
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>The pace at which a host with a window steps the game.</summary>
+    public static int FramesPerSecond { get; set; } = 60;
+
     public static void Step(float realSeconds)
     {
         // Without the focus the game is frozen, as it would be on a phone.

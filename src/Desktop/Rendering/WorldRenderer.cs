@@ -29,13 +29,13 @@ public sealed class WorldRenderer(GL gl)
     }
 
     /// <summary>A model against a clear background: premultiplied RGBA, top row first.</summary>
-    public byte[] Photograph(ModelView model, int width, int height)
+    public byte[] Photograph(ModelPicture model)
     {
         var rotation = Maths.Facing(model.Target - model.Eye);
         var distance = Vector3.Distance(model.Eye, model.Target);
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(model.FieldOfView),
-            (float)width / height,
+            1,
             distance / 10,
             distance * 10
         );
@@ -47,8 +47,8 @@ public sealed class WorldRenderer(GL gl)
         _list.Arrange(view, view);
 
         ResetState();
-        using var smooth = new RenderTarget(gl, width, height, Samples);
-        using var merged = new RenderTarget(gl, width, height, 0);
+        using var smooth = new RenderTarget(gl, model.Pixels, model.Pixels, Samples);
+        using var merged = new RenderTarget(gl, model.Pixels, model.Pixels, 0);
         smooth.Bind();
         gl.ClearTo(Color.Clear);
         _scene.Upload(view, view, new Lighting { ToKey = rotation.Rotate(Lighting.Studio.ToKey) });
@@ -56,7 +56,7 @@ public sealed class WorldRenderer(GL gl)
         BeginBlending();
         DrawAll(_list.Blended, hasShadows: false);
         smooth.CopyTo(merged.Handle);
-        var pixels = gl.ReadPicture(width, height);
+        var pixels = gl.ReadPicture(model.Pixels, model.Pixels);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
         return pixels;
     }

@@ -6,17 +6,24 @@ public enum Key
     Back,
     Backspace,
     Enter,
+    Space,
+    F,
+    X,
 }
 
-/// <summary>The back key, and typing into the text field that has the focus.</summary>
+/// <summary>Single keys, and typing into the text field that has the focus.</summary>
 public static class Keyboard
 {
     private static readonly Queue<(Key? Key, string Text)> Reports = new();
+    private static readonly HashSet<Key> Pressed = [];
 
     /// <summary>True for the one frame that follows a press of the back key.</summary>
-    public static bool BackPressed { get; private set; }
+    public static bool BackPressed => WentDown(Key.Back);
 
     public static bool WantsText => TextField.Focused is not null;
+
+    /// <summary>True for the one frame that follows a press of the key, unless a text field took it.</summary>
+    public static bool WentDown(Key key) => Pressed.Contains(key);
 
     public static void Press(Key key) => Reports.Enqueue((key, ""));
 
@@ -24,13 +31,13 @@ public static class Keyboard
 
     internal static void Deliver()
     {
-        BackPressed = false;
+        Pressed.Clear();
         while (Reports.TryDequeue(out var report))
         {
             if (TextField.Focused is { } field)
                 Log.Guard((field, report), static typed => typed.field.Take(typed.report.Key, typed.report.Text));
-            else
-                BackPressed |= report.Key == Key.Back;
+            else if (report.Key is { } key)
+                Pressed.Add(key);
         }
     }
 }

@@ -124,6 +124,15 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Keyboard.Press(Key.Enter);
                 break;
+            case SDL_Keycode.SDLK_SPACE when !key.repeat:
+                Keyboard.Press(Key.Space);
+                break;
+            case SDL_Keycode.SDLK_F when !key.repeat:
+                Keyboard.Press(Key.F);
+                break;
+            case SDL_Keycode.SDLK_X when !key.repeat:
+                Keyboard.Press(Key.X);
+                break;
             case SDL_Keycode.SDLK_V when isCommand:
                 Keyboard.Type(SDL_GetClipboardText() ?? "");
                 break;

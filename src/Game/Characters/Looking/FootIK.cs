@@ -35,9 +35,10 @@ public sealed class FootIK : GameEventListener, IPoseAdjuster
             if (entry is not { LeftFoot: { } left, RightFoot: { } right, Animator.Body: { } body })
                 continue;
 
-            MovePelvisHeight(body, left, right);
+            // The pelvis comes last: it takes the feet along, and a sunken foot would not find its ground.
             SetFootPosition(body.LeftFoot, left);
             SetFootPosition(body.RightFoot, right);
+            MovePelvisHeight(body, left, right);
         }
     }
 

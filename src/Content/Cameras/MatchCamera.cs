@@ -1,0 +1,64 @@
+namespace Corvale.Content.Cameras;
+
+/// <summary>The stadium's camera and its four shots of the star, who stands at the origin facing -z.</summary>
+public static class MatchCamera
+{
+    private const float HighBall = 2.6f;
+
+    private static readonly Framing Menu = new("Menu", CameraController.MenuShot, new(0.9f, 1.25f, -5.2f), 0.72f, 38);
+    private static readonly Framing Play = new("Play", CameraController.PlayShot, new(2.2f, 1.5f, -5.6f), 1.6f, 42);
+    private static readonly Framing High = new(
+        "High",
+        CameraController.HighBallShot,
+        new(2.4f, 1.5f, -6.2f),
+        2.05f,
+        46
+    );
+    private static readonly Framing End = new("End", CameraController.EndShot, new(-1.1f, 1.1f, -4.9f), 1.15f, 42);
+
+    public static Camera Build(Node parent)
+    {
+        var rig = parent.Add("CameraRig");
+        Framing[] framings = [Menu, Play, High, End];
+        var shots = framings.ToDictionary(framing => framing, framing => AddShot(rig, framing));
+
+        var graph = new AnimatorGraph();
+        foreach (var (name, type, _, _, _) in framings)
+        {
+            graph
+                .FromAny(graph.State(name, new AnimationClip(name, 0)))
+                .On(CameraController.TransitionTrigger)
+                .When(CameraController.InputType, type);
+        }
+
+        var director = rig.Add(new Animator(graph));
+        var camera = rig.Add("Main Camera").Add(new Camera());
+        camera.Node.Add(new CameraInstance());
+        rig.With(
+            new CorvaleCameraController
+            {
+                _mainCamera = camera,
+                _cameraAnimator = director,
+                _limitTiltPosition = HighBall,
+            },
+            new ArcFraming { _shots = [shots[Play], shots[High]] },
+            new ShotMixer
+            {
+                Camera = camera,
+                Shots = [.. shots.Values],
+                Director = director,
+                BlendSeconds = 0.8f,
+            }
+        );
+        return camera;
+    }
+
+    private static Shot AddShot(Node rig, Framing framing)
+    {
+        var node = rig.Add(framing.Name).Placed(framing.From);
+        node.LookAt(Vector3.UnitY * framing.AimHeight);
+        return node.Add(new Shot { FieldOfView = framing.FieldOfView });
+    }
+
+    private sealed record Framing(string Name, int Type, Vector3 From, float AimHeight, float FieldOfView);
+}

@@ -12,6 +12,7 @@ public static class GameContent
         // The data behind the rules.
 
         // The stars and the places.
+        Stars.Squad.Register();
 
         // The matches.
 

@@ -35,6 +35,28 @@ public static partial class Ui
             .With(Icon(Shapes.Disc, 50, Palette.Miss), Number("Mark", "!", 40))
             .With(new Pulse());
 
+    /// <summary>Confetti that shoots up from its place each time it is shown, and flutters down.</summary>
+    public static Node Confetti(int pieces = 110) =>
+        new Node("Confetti")
+            .At(Anchor.Centre)
+            .With(
+                new ParticleEmitter
+                {
+                    Burst = pieces,
+                    Shape = ParticleShape.Confetti,
+                    Colors = [Palette.Amber, Palette.Chalk, Palette.Perfect, Palette.Charisma, Palette.Control],
+                    Lifetime = (2.2f, 3.4f),
+                    Speed = (900, 3000),
+                    Size = (22, 38),
+                    Spread = 55,
+                    Gravity = new(0, -1300, 0),
+                    Drag = 2.8f,
+                    Spin = 420,
+                    Follows = true,
+                    UsesRealTime = true,
+                }
+            );
+
     /// <summary>Turning rays, to stand behind a prize.</summary>
     public static Node Sunburst(float size, Color color) =>
         Icon(Shapes.Rays, size, color).Named("Sunburst").With(new Spin());

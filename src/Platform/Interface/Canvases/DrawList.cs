@@ -2,9 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvale.Platform.Interface;
 
-/// <summary>A visual as it stands on the screen. <paramref name="Rect"/> is in its own space, the clip in the screen's.</summary>
+/// <summary>A visual or a particle emitter as it stands on the screen. <paramref name="Rect"/> is in its own space, the clip in the screen's.</summary>
 public readonly record struct PlacedVisual(
-    Visual Visual,
+    Component Visual,
     Rect Rect,
     Matrix3x2 ToScreen,
     float Alpha,
@@ -58,7 +58,7 @@ public sealed class DrawList
             state = state with { Clip = state.Clip.Overlap(state.Rect.Transformed(toScreen)) };
 
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Visual { IsRunning: true } visual)
+            if (node.Components[i] is (Visual or ParticleEmitter) and { IsRunning: true } visual)
                 _visuals.Add(new(visual, state.Rect, toScreen, state.Alpha, state.Clip, state.TakesInput));
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -41,7 +41,7 @@ public static class HitTest
 
     private static bool IsHit(in PlacedVisual placed, Vector2 point) =>
         placed.TakesInput
-        && placed.Visual.TakesInput
+        && placed.Visual is Visual { TakesInput: true }
         && placed.Clip.Contains(point)
         && Matrix3x2.Invert(placed.ToScreen, out var inverse)
         && placed.Rect.Contains(Vector2.Transform(point, inverse));

@@ -66,7 +66,7 @@ public sealed class PlayfabNetworkService : BaseNetworkService
         Action? onError = null
     ) =>
         Cloud.Send(
-            new Requests.GetUserData(keys),
+            new Requests.GetUserData(keys.Contains(null) ? null : keys),
             answer =>
             {
                 Log.Info("User Data Loaded");

@@ -10,6 +10,7 @@ public static class GameContent
         // The shell comes first: the game starts with the first scene registered.
 
         // The data behind the rules.
+        Rules.GameRules.Register();
 
         // The stars and the places.
         Stars.Squad.Register();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Corvale.Platform.Services;
@@ -16,6 +17,9 @@ public static class Device
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The two-letter code of the language that the user has set.</summary>
+    public static string Language { get; set; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     /// <summary>Where saves, settings and logs go.</summary>
     public static string DataFolder { get; set; } = "";

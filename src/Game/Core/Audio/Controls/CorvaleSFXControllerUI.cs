@@ -1,0 +1,4 @@
+namespace Corvale.Game.Core;
+
+/// <inheritdoc/>
+public sealed class CorvaleSFXControllerUI : SFXControllerUI<CorvaleAudioTypes>;

@@ -1,0 +1,26 @@
+namespace Corvale.Game.Core;
+
+/// <summary>Keeps the label on its node showing the text of a key, in whichever language is current.</summary>
+public sealed class LocalizedLabel(string key) : Component
+{
+    public string Key
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Translate();
+        }
+    } = key;
+
+    protected override void OnEnabled()
+    {
+        TextTables.LanguageChanged += Translate;
+        Translate();
+    }
+
+    protected override void OnDisabled() => TextTables.LanguageChanged -= Translate;
+
+    private void Translate() => Node.Get<Label>().Text = LocalizationManager.GetValue(Key);
+}

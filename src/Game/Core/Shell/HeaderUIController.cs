@@ -1,0 +1,62 @@
+namespace Corvale.Game.Core;
+
+/// <summary>Shows the hub level in the header, and gives the header the form that suits the view.</summary>
+public sealed class HeaderUIController : GameEventListener
+{
+    public const string IsOverlay = "IsOverlay";
+    public const string IsGameplay = "IsGameplay";
+    public const string IsArcade = "IsArcadeGP";
+
+    public required Animator headerAnimator;
+    public required Label tmp_level;
+    public required Label tmp_currentXP;
+    public required Image image_currentXPBar;
+
+    /// <summary>The last match score that was reported.</summary>
+    public int prevScore { get; private set; }
+
+    public void UpdateHeaderData(CamplexSave save, StarSave star) => ShowLevel(save.profile);
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
+        Bus.Subscribe<CamplexEvents.Data.LoadEvent>(OnDataLoaded);
+        Bus.Subscribe<CamplexEvents.GameplayDataUpdateEvent>(OnGameplayDataUpdated);
+        Bus.Subscribe<SceneEvents.UnloadSceneByLabelEvent>(OnUnloadAdditiveTag);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
+        Bus.Unsubscribe<CamplexEvents.Data.LoadEvent>(OnDataLoaded);
+        Bus.Unsubscribe<CamplexEvents.GameplayDataUpdateEvent>(OnGameplayDataUpdated);
+        Bus.Unsubscribe<SceneEvents.UnloadSceneByLabelEvent>(OnUnloadAdditiveTag);
+    }
+
+    // The save was loaded before the header's scene was.
+    protected override void OnFirstFrame() => ShowLevel(CamplexSaveManager.StoredData.profile);
+
+    private void OnMenuViewChanged(CamplexEvents.MenuViewChangeEvent change)
+    {
+        headerAnimator.SetBool(IsArcade, change.headerType == HeaderType.Arcade);
+        headerAnimator.SetBool(IsGameplay, change.headerType == HeaderType.Gameplay);
+        headerAnimator.SetBool(IsOverlay, change.headerType == HeaderType.Overlay);
+    }
+
+    private void OnDataLoaded(CamplexEvents.Data.LoadEvent loaded) => ShowLevel(loaded.storedData.profile);
+
+    private void OnGameplayDataUpdated(CamplexEvents.GameplayDataUpdateEvent update) => prevScore = update.GameScore;
+
+    private void OnUnloadAdditiveTag(SceneEvents.UnloadSceneByLabelEvent unloaded)
+    {
+        if (unloaded.Tag == "RewardPopups")
+            ShowLevel(CamplexSaveManager.StoredData.profile);
+    }
+
+    private void ShowLevel(ProfileSave profile)
+    {
+        tmp_level.Text = $"{profile.currentLevel}";
+        image_currentXPBar.Fill = (profile.currentXP - profile.GetLevelMinXP()) / (float)profile.maxXP - 1;
+        tmp_currentXP.Text = $"{profile.currentXP}/{profile.maxXP}";
+    }
+}

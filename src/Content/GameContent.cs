@@ -13,6 +13,7 @@ public static class GameContent
         Rules.GameRules.Register();
 
         // The stars and the places.
+        Places.PlacesContent.Register();
         Stars.Squad.Register();
 
         // The matches.

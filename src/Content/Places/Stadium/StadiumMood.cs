@@ -16,7 +16,7 @@ internal sealed record StadiumMood(
             () =>
                 new()
                 {
-                    ToKey = new(-0.42f, 0.74f, -0.52f),
+                    ToKey = new(-0.2f, 0.78f, -0.6f),
                     Key = new(0.9f, 0.8f, 0.62f),
                     SkyFill = new(0.42f, 0.5f, 0.62f),
                     GroundFill = new(0.33f, 0.36f, 0.26f),

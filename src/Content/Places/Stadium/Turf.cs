@@ -9,7 +9,7 @@ internal static class Turf
     private const int Grain = 256;
 
     // The blades are drawn out along z, so that they look upright from the height of a camera.
-    private static readonly Vector2 GrainSize = new(1.7f, 7);
+    private static readonly Vector2 GrainSize = new(1.5f, 3.6f);
     private static readonly Color Light = Color.Hex(0x74C24F);
     private static readonly Color Dark = Color.Hex(0x58AB45);
 
@@ -55,7 +55,7 @@ internal static class Turf
 
     private static Color Blades(Vector2 uv)
     {
-        var blades = 0.55f * Noise.Tiled(uv, 128, 48) + 0.3f * Noise.Tiled(uv, 64, 64) + 0.15f * Noise.Tiled(uv, 9, 24);
-        return Color.Lerp(new(0.7f, 0.79f, 0.74f), Color.White, Maths.Fraction(0.15f, 0.8f, blades));
+        var blades = 0.55f * Noise.Tiled(uv, 128, 64) + 0.3f * Noise.Tiled(uv, 64, 96) + 0.15f * Noise.Tiled(uv, 9, 24);
+        return Color.Lerp(new(0.76f, 0.83f, 0.78f), Color.White, Maths.Fraction(0.15f, 0.8f, blades));
     }
 }

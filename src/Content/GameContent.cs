@@ -17,6 +17,7 @@ public static class GameContent
         Stars.Squad.Register();
 
         // The matches.
+        Matches.ExhibitionInstances.Register();
 
         // The Camplex.
 

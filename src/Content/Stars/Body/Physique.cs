@@ -39,12 +39,12 @@ public sealed record Physique(
                 Squareness = 0.25f,
             },
             Shorts: new(
-                new(1.02f, 0.1f, 0.08f, -0.07f, 0.025f),
-                new(0.96f, 0.115f, 0.093f, -0.097f, 0.038f),
-                new(0.89f, 0.112f, 0.1f, -0.113f, 0.062f),
-                new(0.82f, 0.099f, 0.099f, -0.104f, 0.087f),
-                new(0.75f, 0.091f, 0.096f, -0.091f, 0.099f),
-                new(0.665f, 0.087f, 0.092f, -0.084f, 0.101f)
+                new(1.02f, 0.125f, 0.08f, -0.07f),
+                new(0.96f, 0.15f, 0.096f, -0.099f, 0.004f),
+                new(0.89f, 0.153f, 0.104f, -0.116f, 0.024f),
+                new(0.82f, 0.118f, 0.103f, -0.108f, 0.072f),
+                new(0.75f, 0.098f, 0.1f, -0.096f, 0.1f),
+                new(0.665f, 0.095f, 0.099f, -0.092f, 0.105f)
             ),
             Leg: new(
                 new(0.76f, 0.076f, 0.084f, -0.076f, LegX),
@@ -53,9 +53,9 @@ public sealed record Physique(
                 new(0.54f, 0.055f, 0.06f, -0.05f, LegX),
                 new(0.5f, 0.053f, 0.06f, -0.047f, LegX),
                 new(0.455f, 0.05f, 0.049f, -0.053f, LegX),
-                new(0.38f, 0.056f, 0.047f, -0.073f, LegX + 0.002f),
-                new(0.31f, 0.052f, 0.045f, -0.066f, LegX + 0.002f),
-                new(0.22f, 0.038f, 0.037f, -0.044f, LegX),
+                new(0.38f, 0.06f, 0.049f, -0.079f, LegX + 0.002f),
+                new(0.31f, 0.057f, 0.047f, -0.073f, LegX + 0.002f),
+                new(0.22f, 0.041f, 0.039f, -0.048f, LegX),
                 new(0.14f, 0.031f, 0.033f, -0.036f, LegX),
                 new(0.07f, 0.032f, 0.04f, -0.04f, LegX)
             ),
@@ -64,13 +64,13 @@ public sealed record Physique(
                 OnArm(1.23f, 0.045f, 0.05f),
                 OnArm(1.17f, 0.039f, 0.042f),
                 OnArm(1.13f, 0.037f, 0.038f),
-                OnArm(1.07f, 0.041f, 0.043f),
-                OnArm(1, 0.033f, 0.037f),
-                OnArm(0.92f, 0.022f, 0.028f),
+                OnArm(1.07f, 0.043f, 0.045f),
+                OnArm(1, 0.036f, 0.039f),
+                OnArm(0.92f, 0.024f, 0.03f),
                 OnArm(0.885f, 0.02f, 0.028f)
             ),
             Shoulder: 0.057f,
-            Hand: 1.05f,
+            Hand: 1.12f,
             ShortsHem: 0.665f
         );
 
@@ -99,12 +99,12 @@ public sealed record Physique(
                 Squareness = 0.22f,
             },
             Shorts: new(
-                new(1.02f, 0.095f, 0.072f, -0.07f, 0.025f),
-                new(0.96f, 0.115f, 0.088f, -0.101f, 0.04f),
-                new(0.89f, 0.113f, 0.094f, -0.118f, 0.065f),
-                new(0.82f, 0.098f, 0.094f, -0.104f, 0.088f),
-                new(0.77f, 0.09f, 0.092f, -0.09f, 0.097f),
-                new(0.725f, 0.086f, 0.09f, -0.084f, 0.099f)
+                new(1.02f, 0.12f, 0.072f, -0.07f),
+                new(0.96f, 0.151f, 0.09f, -0.102f, 0.004f),
+                new(0.89f, 0.155f, 0.097f, -0.119f, 0.026f),
+                new(0.82f, 0.114f, 0.097f, -0.107f, 0.076f),
+                new(0.77f, 0.097f, 0.096f, -0.095f, 0.097f),
+                new(0.725f, 0.092f, 0.095f, -0.09f, 0.103f)
             ),
             Leg: new(
                 new(0.8f, 0.078f, 0.083f, -0.078f, LegX),
@@ -113,16 +113,16 @@ public sealed record Physique(
                 new(0.54f, 0.051f, 0.056f, -0.047f, LegX),
                 new(0.5f, 0.048f, 0.054f, -0.044f, LegX),
                 new(0.455f, 0.046f, 0.045f, -0.049f, LegX),
-                new(0.38f, 0.051f, 0.043f, -0.066f, LegX + 0.002f),
-                new(0.31f, 0.047f, 0.041f, -0.06f, LegX + 0.002f),
+                new(0.38f, 0.054f, 0.045f, -0.071f, LegX + 0.002f),
+                new(0.31f, 0.051f, 0.043f, -0.065f, LegX + 0.002f),
                 new(0.22f, 0.034f, 0.034f, -0.04f, LegX),
                 new(0.14f, 0.028f, 0.03f, -0.033f, LegX),
                 new(0.07f, 0.03f, 0.038f, -0.038f, LegX)
             ),
             Arm: new(
-                OnArm(1.32f, 0.039f, 0.042f),
-                OnArm(1.23f, 0.037f, 0.041f),
-                OnArm(1.17f, 0.033f, 0.035f),
+                OnArm(1.32f, 0.039f, 0.042f, slight: true),
+                OnArm(1.23f, 0.038f, 0.042f, slight: true),
+                OnArm(1.17f, 0.034f, 0.036f, slight: true),
                 OnArm(1.13f, 0.031f, 0.033f),
                 OnArm(1.07f, 0.034f, 0.036f),
                 OnArm(1, 0.028f, 0.031f),
@@ -130,7 +130,7 @@ public sealed record Physique(
                 OnArm(0.885f, 0.018f, 0.025f)
             ),
             Shoulder: 0.048f,
-            Hand: 0.94f,
+            Hand: 0.98f,
             ShortsHem: 0.725f
         );
 
@@ -143,6 +143,11 @@ public sealed record Physique(
         return float.Lerp(shoulder.X, wrist.X, (shoulder.Y - y) / (shoulder.Y - wrist.Y));
     }
 
-    private static Contour.Section OnArm(float y, float halfWidth, float halfDepth) =>
-        new(y, halfWidth, halfDepth, -halfDepth, ArmX(y));
+    /// <summary>How far inside its bones a slighter build carries the arm at a height.</summary>
+    public float Narrowing(float y) => this == Female ? Inset(y) : 0;
+
+    private static float Inset(float y) => 0.016f * Maths.Fraction(1.13f, 1.39f, y);
+
+    private static Contour.Section OnArm(float y, float halfWidth, float halfDepth, bool slight = false) =>
+        new(y, halfWidth, halfDepth, -halfDepth, ArmX(y) - (slight ? Inset(y) : 0));
 }

@@ -9,7 +9,7 @@ namespace Corvale.Content.Stars;
 public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
 {
     private const int LockSides = 5;
-    private static readonly float[] LockWidths = [0.55f, 0.92f, 1, 0.88f, 0.55f, 0];
+    private static readonly float[] LockWidths = [0.1f, 0.78f, 1, 1, 0.9f, 0.72f, 0.44f, 0];
 
     private int _locks;
 
@@ -22,7 +22,7 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
     public void Cap(float[] hairline, Func<Vector3, float> thickness, Color? edge = null)
     {
         const int Columns = 24;
-        float[] rows = [0, 0.18f, 0.36f, 0.54f, 0.7f, 0.84f, 0.96f, 1];
+        float[] rows = [0, 0.16f, 0.32f, 0.46f, 0.6f, 0.73f, 0.86f, 0.96f, 1];
         mesh.Sheet(
             Columns,
             rows.Length,
@@ -49,21 +49,21 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
     {
         var directions = Array.ConvertAll(places, place => Skull.Direction(place.X, place.Y));
         var lifts = Array.ConvertAll(places, place => new Vector3(place.Z));
-        Strand(width, width * 0.5f, t => skull.Scalp(Curves.Through(directions, t), Curves.Through(lifts, t).X));
+        Strand(width, width * 0.42f, t => skull.Scalp(Curves.Through(directions, t), Curves.Through(lifts, t).X));
     }
 
     /// <summary>A lock that hangs free through the given points.</summary>
     public void Tress(float width, float thickness, params Vector3[] points) =>
-        Strand(width, thickness, t => Curves.Through(points, t), 9);
+        Strand(width, thickness, t => Curves.Through(points, t), 11);
 
     /// <summary>A band round the head, between its height on the brow and its height at the back.</summary>
     public void Headband(float frontDown, float backDown, float halfWidth, float lift) =>
         mesh.Sheet(
-            20,
+            24,
             4,
             (column, row) =>
             {
-                var around = -18f * column;
+                var around = -15f * column;
                 var down = float.Lerp(backDown, frontDown, (1 + MeshBuilder.Heading(around).Z) / 2);
                 return At(around, down + (row < 2 ? -halfWidth : halfWidth), row is 0 or 3 ? 0 : lift);
             },
@@ -73,26 +73,29 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
     /// <summary>A ball of tight curls.</summary>
     public void Puff(Vector3 centre, float radius)
     {
-        const int Columns = 14,
-            Rows = 10;
+        const int Columns = 18,
+            Rows = 12;
         mesh.Sheet(
             Columns,
             Rows,
             (column, row) =>
             {
-                var curl = row is 0 or Rows - 1 ? 0 : (column + row) % 2 - 0.5f;
+                var curl = row is 0 or Rows - 1 ? 0 : Curl(column, row);
                 return centre
-                    + Skull.Direction(-360f * column / Columns, 180f * row / (Rows - 1)) * radius * (1 + 0.07f * curl);
+                    + Skull.Direction(-360f * column / Columns, 180f * row / (Rows - 1)) * radius * (1 + 0.11f * curl);
             },
-            (vertex, column, row) => vertex with { Color = look.Color.Shaded((column + row) % 2 == 0 ? 0.8f : 1.1f) }
+            (vertex, column, row) => vertex with { Color = look.Color.Shaded(1 + 0.5f * Curl(column % Columns, row)) }
         );
+
+        static float Curl(int column, int row) =>
+            (column * column * 7 + row * row * 5 + column * row * 3) % 11 / 10f - 0.5f;
     }
 
     /// <summary>A full beard from ear to ear, which leaves the mouth free, and its moustache.</summary>
     public void Beard()
     {
         const int Columns = 17;
-        float[] cheekLine = [1.541f, 1.543f, 1.556f, 1.58f, 1.584f, 1.588f, 1.6f, 1.625f, 1.635f];
+        float[] cheekLine = [1.543f, 1.545f, 1.553f, 1.574f, 1.58f, 1.587f, 1.6f, 1.62f, 1.635f];
         float[] rows = [0, 0.1f, 0.4f, 0.7f, 0.9f, 0.98f, 1];
         var first = mesh.VertexCount;
         mesh.Paint(look.Color)
@@ -110,22 +113,22 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
                 Skin = Weights.Between(Bone.Head, Bone.Jaw, 0.6f * Curves.Ramp(1.57f, 1.545f, vertex.Position.Y)),
             }
         );
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            Tress(
-                0.0062f,
-                0.005f,
-                skull.PointAt(-2 * side, 1.577f),
-                skull.PointAt(12 * side, 1.577f),
-                skull.PointAt(22 * side, 1.57f),
-                skull.PointAt(28 * side, 1.55f)
-            );
+        Vector3[] lip =
+        [
+            skull.PointAt(-31, 1.555f),
+            skull.PointAt(-22, 1.574f),
+            skull.PointAt(0, 1.577f),
+            skull.PointAt(22, 1.574f),
+            skull.PointAt(31, 1.555f),
+        ];
+        mesh.Tube([.. Enumerable.Range(0, 11).Select(i => Curves.Through(lip, i / 10f))], 0.0058f, 5);
     }
 
     // Flat side to the head, darker at the root, and no two neighbours quite the same shade.
-    private void Strand(float width, float thickness, Func<float, Vector3> path, int rows = 6)
+    private void Strand(float width, float thickness, Func<float, Vector3> path, int rows = 8)
     {
         var tone = 0.92f + 0.08f * (_locks++ * 2 % 3);
-        var spine = Enumerable.Range(0, rows).Select(row => path(row / (rows - 1f))).ToArray();
+        var spine = Enumerable.Range(0, rows).Select(row => path(MathF.Pow(row / (rows - 1f), 1.2f))).ToArray();
         var across = new Vector3[rows];
         var outwards = new Vector3[rows];
         for (var row = 0; row < rows; row++)
@@ -147,7 +150,18 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
             (vertex, column, row) =>
                 vertex with
                 {
-                    Color = look.Color.Shaded(tone * (column is 2 or 3 ? 0.72f : 1) * (0.85f + 0.3f * row / rows)),
+                    Color = look.Color.Shaded(
+                        tone
+                            * (
+                                column switch
+                                {
+                                    0 => 1.1f,
+                                    2 or 3 => 0.75f,
+                                    _ => 0.92f,
+                                }
+                            )
+                            * (0.88f + 0.24f * row / rows)
+                    ),
                 }
         );
     }

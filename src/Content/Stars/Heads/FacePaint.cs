@@ -9,7 +9,7 @@ public sealed class FacePaint(FaceLook look, bool feminine)
     private const float Top = 1.7f;
     private const float Softness = 1.5f * 2 * HalfSize / Pixels;
     private const float EyeHalfWidth = 0.02f;
-    private const float IrisRadius = 0.0118f;
+    private const float IrisRadius = 0.0128f;
 
     private static readonly Color Lash = new(0.1f, 0.06f, 0.06f);
     private static readonly Color EyeWhite = new(1, 0.99f, 0.97f);
@@ -52,7 +52,7 @@ public sealed class FacePaint(FaceLook look, bool feminine)
     {
         var rosy = new Color(look.Skin.R, look.Skin.G * 0.68f, look.Skin.B * 0.72f);
         brush.Tint(rosy, (feminine ? 0.5f : 0.3f) * Curves.Bump(Vector2.Distance(at, new(0.055f, 1.594f)), 0.02f));
-        brush.Tint(rosy, 0.4f * Curves.Bump(Vector2.Distance(at, new(0, Skull.NoseTip)), 0.012f));
+        brush.Tint(rosy, 0.28f * Curves.Bump(Vector2.Distance(at, new(0, Skull.NoseTip)), 0.012f));
 
         var underNose = at.Y - (Skull.NoseTip - 0.0105f) - 22 * at.X * at.X;
         brush.Tint(
@@ -62,10 +62,13 @@ public sealed class FacePaint(FaceLook look, bool feminine)
 
         if (look.Stubble > 0)
         {
-            var edge = 1.578f - 0.014f * Curves.Bump(at.X - 0.05f, 0.02f) + 0.04f * Curves.Ramp(0.06f, 0.095f, at.X);
+            var edge = 1.579f + 0.045f * Curves.Ramp(0.04f, 0.1f, at.X) - 0.008f * Curves.Bump(at.X - 0.05f, 0.016f);
             brush.Tint(
                 look.Brows,
-                0.3f * look.Stubble * Curves.Ramp(edge + 0.005f, edge - 0.005f, at.Y) * Curves.Ramp(0.099f, 0.09f, at.X)
+                0.26f
+                    * look.Stubble
+                    * Curves.Ramp(edge + 0.005f, edge - 0.005f, at.Y)
+                    * Curves.Ramp(0.099f, 0.09f, at.X)
             );
         }
         if (look.Freckles && at.Y is > 1.59f and < 1.62f)
@@ -76,7 +79,7 @@ public sealed class FacePaint(FaceLook look, bool feminine)
     private void Brow(ref Airbrush brush, Vector2 at)
     {
         var along = Math.Clamp((at.X - 0.021f) / 0.045f, 0, 1);
-        var arch = 1.667f + 0.0065f * MathF.Sin(along * 2.7f) + look.BrowSlant * 0.006f * (along - 0.5f);
+        var arch = 1.6685f + 0.0052f * MathF.Sin(along * MathF.PI) + (look.BrowSlant - 0.45f) * 0.006f * (along - 0.5f);
         var thickness = look.BrowWeight * 0.0041f * (1 - 0.62f * along * along);
         brush.Fill(Vector2.Distance(at, new(0.021f + along * 0.045f, arch)) - thickness, look.Brows);
     }
@@ -88,20 +91,20 @@ public sealed class FacePaint(FaceLook look, bool feminine)
         var lens = MathF.Max(0, 1 - across * across);
         var tilt = across * (feminine ? 0.0022f : 0.001f) - 0.002f;
         var upper = tilt + 0.0152f * look.EyeHeight * MathF.Pow(lens, 0.58f);
-        var lower = tilt - 0.0085f * MathF.Pow(lens, 0.7f);
+        var lower = tilt - 0.008f * MathF.Pow(lens, 0.7f);
         var past = MathF.Abs(at.X) - EyeHalfWidth;
         var opening = MathF.Max(past, MathF.Max(at.Y - upper, lower - at.Y));
 
         brush.Tint(
             look.Skin.Flushed(0.3f),
-            0.55f * Curves.Ramp(0.009f, -0.002f, Airbrush.Oval(at - new Vector2(0, 0.004f), EyeHalfWidth, 0.012f))
+            0.55f * Curves.Ramp(0.008f, -0.002f, Airbrush.Oval(at - new Vector2(0, 0.002f), EyeHalfWidth, 0.012f))
         );
 
         var ball = new Airbrush(EyeWhite, Softness);
-        var iris = at - new Vector2(-0.0016f, 0.0012f);
+        var iris = at - new Vector2(-0.0016f, 0.002f);
         ball.Fill(iris.Length() - IrisRadius, look.Eyes.Shaded(0.4f));
         ball.Fill(iris.Length() - IrisRadius + 0.0013f, look.Eyes.Shaded(0.95f - 32 * iris.Y));
-        ball.Fill(iris.Length() - 0.006f, Lash.Shaded(0.4f));
+        ball.Fill(iris.Length() - 0.0068f, Lash.Shaded(0.4f));
         ball.Tint(Lash, 0.3f * Curves.Ramp(0.005f, 0, upper - at.Y));
         ball.Fill(Vector2.Distance(iris, new(0.0042f * side, 0.0042f)) - 0.0029f, Color.White);
         ball.Fill(Vector2.Distance(iris, new(-0.0045f * side, -0.0048f)) - 0.0013f, Color.White, 0.6f);
@@ -125,7 +128,7 @@ public sealed class FacePaint(FaceLook look, bool feminine)
 
     private void Mouth(ref Airbrush brush, float x, float y)
     {
-        var halfWidth = (feminine ? 0.0235f : 0.026f) + 0.004f * look.Grin;
+        var halfWidth = (feminine ? 0.025f : 0.028f) + 0.005f * look.Grin;
         var across = Math.Clamp(x / halfWidth, -1, 1);
         var lens = 1 - across * across;
         var upper =

@@ -27,31 +27,22 @@ public static class Haircuts
         cut(barber);
         if (look.Beard)
             barber.Beard();
+        mesh.Edit(0, Skull.Seat);
     }
 
     private static void Quiff(Barber hair, Color shaved)
     {
-        hair.Cap(ShortLine, direction => 0.004f + 0.012f * Curves.Ramp(0.2f, 0.8f, direction.Y), shaved);
-        for (var i = -2; i <= 2; i++)
-        {
-            var rise = 0.034f - 0.004f * i * i + 0.003f * i;
-            hair.Lock(
-                0.026f,
-                new(i * 18 - 4, 62, -0.004f),
-                new(i * 19, 51, rise * 0.8f),
-                new(i * 27 + 14, 35, rise),
-                new(i * 42 + 40, 26, rise * 0.95f)
-            );
-        }
-        for (var i = -2; i <= 2; i++)
-            hair.Lock(
-                0.03f,
-                new(i * 35, 14 + 9 * Math.Abs(i), 0.008f),
-                new(180 - i * 42, 20 + 9 * Math.Abs(i), 0.018f),
-                new(180 - i * 26, 62 + 3 * Math.Abs(i), 0.013f)
-            );
+        hair.Cap(ShortLine, direction => 0.004f + 0.014f * Curves.Ramp(0.3f, 0.85f, direction.Y), shaved);
+
+        // From a parting on the left, a wave rises over the brow and falls away to the right.
+        hair.Lock(0.027f, new(-40, 60, -0.002f), new(-14, 55, 0.018f), new(20, 52, 0.027f), new(52, 52, 0.04f));
+        hair.Lock(0.032f, new(-42, 56, 0), new(-20, 44, 0.028f), new(18, 38, 0.04f), new(52, 39, 0.056f));
+        hair.Lock(0.034f, new(-52, 50, 0), new(-36, 31, 0.027f), new(24, 21, 0.036f), new(74, 33, 0.046f));
+        hair.Lock(0.034f, new(-72, 46, 0.002f), new(-76, 22, 0.023f), new(100, 10, 0.028f), new(104, 38, 0.031f));
+        hair.Lock(0.034f, new(-100, 46, 0.002f), new(-128, 28, 0.019f), new(170, 26, 0.023f), new(136, 48, 0.023f));
+        hair.Lock(0.032f, new(-122, 50, 0.002f), new(-156, 46, 0.015f), new(168, 62, 0.016f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            hair.Lock(0.022f, new(46 * side, 62, 0), new(80 * side, 58, 0.012f), new(128 * side, 72, 0.01f));
+            hair.Lock(0.022f, new(44 * side, 62, -0.002f), new(78 * side, 57, 0.011f), new(130 * side, 68, 0.01f));
     }
 
     private static void Tousled(Barber hair)
@@ -77,30 +68,31 @@ public static class Haircuts
         }
         for (var i = 0; i < 6; i++)
             hair.Lock(
-                0.026f,
-                new(170, 16, 0.004f),
-                new(60 * i + 15, 26, 0.024f),
-                new(60 * i + 30, 48, 0.042f + 0.006f * (i & 1))
+                0.032f,
+                new(170, 12, 0.004f),
+                new(60 * i + 15, 26, 0.021f),
+                new(60 * i + 30, 56, 0.028f + 0.005f * (i & 1))
             );
+        hair.Lock(0.014f, new(170, 20, 0.008f), new(150, 16, 0.04f), new(60, 16, 0.056f));
     }
 
     private static void Spikes(Barber hair)
     {
         hair.Cap(ShortLine, _ => 0.007f);
         hair.Headband(69, 98, 5.5f, 0.012f);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var around = 36f * i;
+            var around = 40f * i;
             var behind = (1 - MeshBuilder.Heading(around).Z) / 2;
             hair.Lock(
-                0.03f,
-                new(around, 56 + 30 * behind, -0.004f),
-                new(around + 3, 48 + 28 * behind, 0.02f),
-                new(around + 8, 42 + 30 * behind, 0.052f)
+                0.036f,
+                new(around, 64 + 28 * behind, -0.004f),
+                new(around + 3, 48 + 26 * behind, 0.014f),
+                new(around + 10, 36 + 30 * behind, 0.045f)
             );
         }
         for (var i = 0; i < 6; i++)
-            hair.Lock(0.032f, new(60 * i + 18, 32, -0.004f), new(60 * i + 22, 25, 0.026f), new(60 * i + 34, 24, 0.06f));
+            hair.Lock(0.036f, new(60 * i + 18, 52, -0.002f), new(60 * i + 22, 30, 0.02f), new(60 * i + 40, 19, 0.056f));
         hair.Lock(0.015f, new(-12, 50, 0.01f), new(-20, 62, 0.025f), new(-28, 82, 0.014f));
         hair.Lock(0.013f, new(8, 50, 0.01f), new(10, 61, 0.024f), new(16, 77, 0.015f));
     }
@@ -128,8 +120,9 @@ public static class Haircuts
     {
         hair.Cap(RoundLine, _ => 0.008f);
         SweepBack(hair, new(180, 52, 0.008f));
-        hair.Lock(0.026f, new(-26, 42, 0.008f), new(8, 56, 0.018f), new(46, 72, 0.015f), new(68, 104, 0.008f));
-        hair.Lock(0.016f, new(-24, 44, 0.008f), new(-46, 62, 0.015f), new(-64, 88, 0.01f), new(-68, 116, 0.008f));
+        hair.Lock(0.034f, new(-30, 38, 0.006f), new(8, 53, 0.017f), new(46, 70, 0.016f), new(70, 104, 0.008f));
+        hair.Lock(0.026f, new(-28, 46, 0.004f), new(-4, 62, 0.012f), new(34, 79, 0.009f));
+        hair.Lock(0.02f, new(-20, 42, 0.006f), new(-46, 62, 0.015f), new(-64, 88, 0.012f), new(-68, 122, 0.01f));
 
         var tie = hair.At(180, 52, 0.016f);
         using (hair.Mesh.At(tie, new(-52, 0, 0)))
@@ -138,11 +131,11 @@ public static class Haircuts
         {
             var drop = 0.23f - 0.04f * Math.Abs(i);
             hair.Tress(
-                0.03f,
-                0.03f,
+                0.034f,
+                0.034f,
                 tie + new Vector3(0, -0.01f, 0.012f),
-                tie + new Vector3(0.012f * i, 0.028f, -0.045f),
-                tie + new Vector3(0.024f * i, -0.03f, -0.088f),
+                tie + new Vector3(0.012f * i, 0.045f, -0.04f),
+                tie + new Vector3(0.026f * i, -0.01f, -0.092f),
                 tie + new Vector3(0.02f * i, -drop * 0.6f, -0.078f),
                 tie + new Vector3(0.03f * i, -drop, -0.09f)
             );
@@ -161,27 +154,27 @@ public static class Haircuts
     private static void Bob(Barber hair)
     {
         hair.Cap(RoundLine, _ => 0.012f);
-        for (var i = 0; i < 13; i++)
+        for (var i = 0; i < 11; i++)
         {
-            var around = 63 + 19.5f * i;
+            var around = 68 + 22.4f * i;
             var outwards = MeshBuilder.Heading(around);
             var widest = hair.At(around, 92, 0.016f);
             hair.Tress(
-                0.03f,
-                0.014f,
+                0.038f,
+                0.015f,
                 hair.At(around, 6, 0.006f),
                 hair.At(around, 48, 0.016f),
                 widest,
-                widest + outwards * 0.002f - Vector3.UnitY * 0.07f,
-                widest - outwards * 0.026f - Vector3.UnitY * 0.135f
+                widest + outwards * 0.001f - Vector3.UnitY * 0.085f,
+                widest - outwards * 0.042f - Vector3.UnitY * 0.145f
             );
         }
         for (var i = -2; i <= 2; i++)
             hair.Lock(
-                0.027f,
-                new(i * 14 + 20, 10, 0.008f),
-                new(i * 21 + 6, 46, 0.017f),
-                new(i * 23 - 6, 80 - 2 * i + i * i, 0.008f)
+                0.033f,
+                new(i * 14 + 36, 12, 0.008f),
+                new(i * 21 + 12, 48, 0.017f),
+                new(i * 23 - 12, 80 - 4 * i + i * i, 0.007f)
             );
         hair.Mesh.Paint(hair.Look.Accent)
             .Tube([hair.At(44, 64, 0.026f), hair.At(56, 63, 0.031f), hair.At(70, 60, 0.029f)], 0.005f, 5);
@@ -192,7 +185,15 @@ public static class Haircuts
         hair.Cap(RoundLine, _ => 0.006f);
         SweepBack(hair, new(180, 26, 0.008f));
         var knot = hair.At(180, 26, 0.04f);
-        hair.Mesh.Paint(hair.Look.Color).Ellipsoid(knot, new(0.046f, 0.04f, 0.046f), 10);
+        hair.Mesh.Paint(hair.Look.Color).Ellipsoid(knot, new(0.04f, 0.036f, 0.04f), 8);
+        for (var i = 0; i < 5; i++)
+            hair.Tress(
+                0.024f,
+                0.02f,
+                knot + Skull.Direction(72 * i, 130) * 0.036f,
+                knot + Skull.Direction(72 * i + 40, 80) * 0.036f,
+                knot + Skull.Direction(72 * i + 110, 20) * 0.04f
+            );
         using (hair.Mesh.At(hair.At(180, 26, 0.014f), new(-26, 0, 0)))
             hair.Mesh.Paint(hair.Look.Accent).Torus(default, 0.034f, 0.008f, 12, 5);
         hair.Mesh.Pair(right =>
@@ -209,7 +210,7 @@ public static class Haircuts
                 .Paint(hair.Look.Color)
                 .Tube(
                     [.. Enumerable.Range(0, Rings).Select(i => Curves.Through(path, i / (Rings - 1f)))],
-                    t => 0.008f + 0.002f * MathF.Cos(t * (Rings - 1) * MathF.PI),
+                    t => 0.0095f + 0.0025f * MathF.Cos(t * (Rings - 1) * MathF.PI),
                     5
                 );
             right.Paint(hair.Look.Accent).Sphere(path[^1], 0.011f, 6);
@@ -221,7 +222,7 @@ public static class Haircuts
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            hair.Lock(0.024f, new(12 * side, 56, 0), new(34 * side, 24, 0.01f), new(150 * side, 22, 0.01f), tie);
+            hair.Lock(0.028f, new(8 * side, 56, 0.002f), new(34 * side, 24, 0.01f), new(150 * side, 22, 0.01f), tie);
             hair.Lock(0.024f, new(36 * side, 63, 0), new(70 * side, 44, 0.01f), new(128 * side, 40, 0.01f), tie);
             hair.Lock(0.024f, new(62 * side, 84, 0), new(94 * side, 68, 0.008f), new(138 * side, 56, 0.009f), tie);
             hair.Lock(0.028f, new(122 * side, 116, 0), new(140 * side, 90, 0.007f), tie);

@@ -6,7 +6,7 @@ namespace Corvale.Content.Stars;
 public static class HeadMesh
 {
     // Both grids are finest where the features are.
-    private static readonly float[] HalfWayRound = [0, 3.5f, 7, 11, 16, 24, 33, 42, 53, 67, 84, 105, 130, 155];
+    private static readonly float[] HalfWayRound = [0, 3.5f, 7, 11, 16, 24, 33, 42, 53, 67, 82, 98, 118, 138, 159];
     private static readonly float[] Heights =
     [
         Skull.Crown,
@@ -15,8 +15,9 @@ public static class HeadMesh
         1.71f,
         1.684f,
         1.6585f,
-        1.651f,
-        1.636f,
+        1.652f,
+        1.644f,
+        1.633f,
         1.622f,
         1.611f,
         1.602f,
@@ -54,20 +55,22 @@ public static class HeadMesh
         );
 
         var plain = mesh.VertexCount;
+        mesh.Skin = Weights.Only(Bone.Head);
+        mesh.Pair(Ear);
+        mesh.Edit(0, Skull.Seat);
+
         var skin = Color.White;
         mesh.Wrap(
             build.Neck,
             12,
             Weights.Neck,
-            new(1.58f, skin.Flushed(0.3f)),
-            new(1.525f, skin.Flushed(0.24f)),
-            new(1.495f, skin.Flushed(0.12f)),
-            new(1.47f, skin.Flushed(0.04f)),
-            new(1.447f, skin.Flushed(0.04f)),
-            new(1.42f, skin.Flushed(0.1f))
+            new(1.58f, skin.Flushed(0.14f)),
+            new(1.515f, skin.Flushed(0.12f)),
+            new(1.49f, skin.Flushed(0.07f)),
+            new(1.47f, skin.Flushed(0.02f)),
+            new(1.447f, skin.Flushed(0.02f)),
+            new(1.42f, skin.Flushed(0.08f))
         );
-        mesh.Skin = Weights.Only(Bone.Head);
-        mesh.Pair(Ear);
         mesh.Edit(plain, vertex => vertex with { Uv = FacePaint.PlainSkin });
     }
 
@@ -79,7 +82,7 @@ public static class HeadMesh
             return Weights.Between(Bone.Head, Bone.Jaw, 0.6f * Curves.Ramp(0.07f, 0, fromMiddle));
         var lid = y is > 1.622f and < 1.655f ? (y - 1.622f) / 0.029f : 0;
         var overEye = Curves.Ramp(0.011f, 0.02f, fromMiddle) * Curves.Ramp(0.085f, 0.072f, fromMiddle);
-        return Weights.Between(Bone.Head, x > 0 ? Bone.RightEyelid : Bone.LeftEyelid, MathF.Min(1, lid) * overEye);
+        return Weights.Between(Bone.Head, x > 0 ? Bone.RightEyelid : Bone.LeftEyelid, MathF.Min(0.86f, lid) * overEye);
     }
 
     // A little dish, open outwards and a touch forwards.
@@ -88,7 +91,7 @@ public static class HeadMesh
         var skin = Color.White;
         Ring Rim(float outwards, float size, float shade) =>
             new(new(0, outwards, 0), 0.025f * size, 0.017f * size) { Color = skin.Flushed(shade) };
-        using (mesh.At(new(0.097f, 1.618f, -0.008f), new(-10, -32, -98)))
+        using (mesh.At(new(0.1f, 1.619f, -0.008f), new(-10, -42, -98)))
             mesh.Loft(
                 [
                     Rim(-0.014f, 0.6f, 0.2f),
@@ -98,7 +101,7 @@ public static class HeadMesh
                     Rim(0, 0.45f, 0.28f),
                     Rim(-0.001f, 0, 0.36f),
                 ],
-                9
+                12
             );
     }
 }

@@ -25,9 +25,9 @@ public sealed class Skull
             new(1.69f, DomeHalfWidth, 0.102f, -0.114f),
             new(Centre.Y, DomeHalfWidth, Centre.Z + DomeHalfDepth, Centre.Z - DomeHalfDepth),
             new(1.635f, 0.0965f, 0.099f, -0.11f),
-            new(1.6f, Jaw(0.092f, 0.2f), 0.102f, -0.094f),
-            new(1.565f, Jaw(0.082f, 0.55f), 0.101f, -0.066f),
-            new(1.538f, Jaw(0.067f, 0.9f), 0.097f, -0.036f),
+            new(1.6f, Jaw(0.094f, 0.1f), 0.102f, -0.094f),
+            new(1.565f, Jaw(0.085f, 0.4f), 0.101f, -0.066f),
+            new(1.538f, Jaw(0.07f, 0.8f), 0.097f, -0.036f),
             new(1.518f, Jaw(0.047f, 1.2f), 0.093f, -0.002f),
             new(1.507f, Jaw(0.027f, 1.4f), 0.084f, 0.026f),
             new(Chin, 0, 0.058f, 0.058f)
@@ -36,6 +36,14 @@ public sealed class Skull
 
     /// <summary>The middle of the dome, from which hair is laid out.</summary>
     public static Vector3 Centre { get; } = new(0, 1.665f, -0.006f);
+
+    /// <summary>Sets a sculpted head, or its hair, on the neck: a little broader, lower and shorter in the chin.</summary>
+    public static Vertex Seat(Vertex vertex)
+    {
+        var at = vertex.Position;
+        var shorter = 0.15f * MathF.Max(0, MouthLevel - at.Y) + 0.004f * Curves.Ramp(EyeLevel, MouthLevel, at.Y);
+        return vertex with { Position = new(at.X * 1.045f, at.Y - 0.014f + shorter, at.Z * 1.03f) };
+    }
 
     /// <summary>The direction at an angle round the head, from the front through the right, and down from the crown.</summary>
     public static Vector3 Direction(float around, float down)
@@ -96,11 +104,11 @@ public sealed class Skull
     {
         var aboveTip = y - NoseTip;
         var nose =
-            Curves.Bump(aboveTip, aboveTip > 0 ? 0.024f : 0.009f)
-            * Curves.Bump(x, (0.009f + 0.006f * Curves.Bump(aboveTip + 0.002f, 0.014f)) * _nose);
+            Curves.Bump(aboveTip, aboveTip > 0 ? 0.02f : 0.0095f)
+            * Curves.Bump(x, (0.0105f + 0.0055f * Curves.Bump(aboveTip + 0.002f, 0.014f)) * _nose);
         var socket = Curves.Bump(x - EyeSpacing + 0.006f, 0.022f) * Curves.Bump(y - EyeLevel, 0.018f);
         var cheek = Curves.Bump(x - 0.05f, 0.024f) * Curves.Bump(y - 1.592f, 0.02f);
         var chin = Curves.Bump(x, 0.026f) * Curves.Bump(y - 1.522f, 0.014f);
-        return 0.021f * _nose * nose - 0.004f * socket + 0.004f * cheek + 0.003f * chin;
+        return 0.0195f * _nose * nose - 0.004f * socket + 0.004f * cheek + 0.003f * chin;
     }
 }

@@ -5,7 +5,7 @@ namespace Corvale.Content.Stars;
 /// <summary>A shirt with its sleeves, cuffs and collar, mapped for a <see cref="ShirtPaint"/>.</summary>
 public static class ShirtMesh
 {
-    private const int Sides = 20;
+    private const int Sides = 24;
     private const int SleeveSides = 12;
     private static readonly float[] Heights =
     [
@@ -31,8 +31,10 @@ public static class ShirtMesh
             (column, row) =>
             {
                 var turn = ShirtPaint.TurnAt((float)column / Sides);
+                if (row < 2)
+                    return BesideNeck(build, turn, rise: -0.003f - 0.011f * row, width: 0.02f * row);
                 return row < Heights.Length
-                    ? Neckline(build.Torso, turn, Heights[row])
+                    ? build.Torso.PointAt(turn, MathF.Min(Heights[row], NecklineAt(turn) - 0.034f))
                     : build.Torso.PointAt(turn, ShirtPaint.Hem, -0.03f);
             },
             (vertex, column, _) =>
@@ -50,27 +52,29 @@ public static class ShirtMesh
     }
 
     // The cloth stops lower at the throat than at the nape.
-    private static Vector3 Neckline(Contour torso, float turn, float y)
+    private static float NecklineAt(float turn)
     {
-        var front = MathF.Max(0, MathF.Cos(turn * MathF.Tau));
-        return torso.PointAt(turn, MathF.Min(y, 1.468f - 0.038f * front * front * front));
+        var front = (1 + MathF.Cos(turn * MathF.Tau)) / 2;
+        return 1.472f - 0.04f * front * front * front;
     }
+
+    private static Vector3 BesideNeck(Physique build, float turn, float rise, float width) =>
+        build.Neck.PointAt(turn, NecklineAt(turn), width) + Vector3.UnitY * rise;
 
     private static void Collar(MeshBuilder mesh, Physique build, Color color)
     {
-        Vector2[] profile = [new(-0.006f, 0), new(-0.002f, 0.009f), new(0.007f, 0.005f), new(0.012f, -0.014f)];
+        // The inner edge hugs the neck and the outer one lies on the cloth.
+        (float Rise, float Width)[] profile =
+        [
+            (-0.004f, -0.003f),
+            (0.006f, 0.002f),
+            (0.001f, 0.012f),
+            (-0.012f, 0.022f),
+        ];
         mesh.Sheet(
             Sides,
             profile.Length,
-            (column, row) =>
-            {
-                var turn = -(float)column / Sides;
-                var edge = Neckline(build.Torso, turn, Heights[0]);
-                var outwards = MeshBuilder.Heading(turn * 360);
-                return edge
-                    + outwards * (profile[row].X * (1 + MathF.Abs(outwards.X)))
-                    + Vector3.UnitY * profile[row].Y;
-            },
+            (column, row) => BesideNeck(build, -(float)column / Sides, profile[row].Rise, profile[row].Width),
             (vertex, _, _) => vertex with { Color = color, Skin = Weights.Only(Bone.Chest) }
         );
     }
@@ -80,24 +84,38 @@ public static class ShirtMesh
     {
         var size = build.Shoulder;
         var end = 1.225f + (Physique.Male.Shoulder - size) * 3;
-        Ring At(float x, float y, float slant, float girth, Skin skin, Color color) =>
-            new(new(x, y, -0.003f), size * girth, size * girth * 1.1f)
+        // The slack deepens a ring towards the armpit, where it shows when the arm is raised.
+        Ring At(float x, float y, float slant, float girth, Skin skin, Color color, float slack = 0)
+        {
+            var turn = Maths.Euler(0, 0, slant);
+            var centre =
+                new Vector3(x - build.Narrowing(y) * x / 0.19f, y, -0.003f) - turn.Rotate(Vector3.UnitX) * slack;
+            return new(centre, size * girth + slack, size * girth * 1.1f + slack * 0.4f)
             {
-                Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(slant)),
+                Rotation = turn,
                 Skin = skin,
                 Color = color,
             };
+        }
         Ring OnArm(float y, float girth, Color color) =>
             At(Physique.ArmX(y), y, 15, girth, Weights.Only(Bone.RightUpperArm), color);
         Skin Turning(float blend) => Weights.Between(Bone.RightClavicle, Bone.RightUpperArm, blend);
 
         mesh.Loft(
             [
-                At(0.055f, 1.42f, 78, 0.75f, Weights.Only(Bone.Chest), look.Sleeves),
-                At(0.11f, 1.399f, 74, 0.98f, Weights.Between(Bone.Chest, Bone.RightClavicle, 0.7f), look.Sleeves),
-                At(0.152f, 1.386f, 62, 1.02f, Turning(0.2f), look.Sleeves),
-                At(0.177f, 1.368f, 42, 1.04f, Turning(0.6f), look.Sleeves),
-                At(0.192f, 1.338f, 24, 1.04f, Turning(0.92f), look.Sleeves),
+                At(0.06f, 1.415f, 78, 0.7f, Weights.Only(Bone.Chest), look.Sleeves),
+                At(
+                    0.11f,
+                    1.399f,
+                    74,
+                    0.98f,
+                    Weights.Between(Bone.Chest, Bone.RightClavicle, 0.7f),
+                    look.Sleeves,
+                    0.022f
+                ),
+                At(0.15f, 1.383f, 62, 1.02f, Turning(0.2f), look.Sleeves, 0.022f),
+                At(0.175f, 1.363f, 42, 1.04f, Turning(0.55f), look.Sleeves, 0.016f),
+                At(0.192f, 1.338f, 24, 1.04f, Turning(0.9f), look.Sleeves, 0.006f),
                 OnArm(1.295f, 1, look.Sleeves),
                 OnArm(end + 0.02f, 0.95f, look.Sleeves),
                 OnArm(end + 0.02f, 0.95f, look.Trim),

@@ -136,6 +136,7 @@ public static class Tailor
             Name = "Skin",
             Rim = 1,
             Gloss = 0.1f,
+            Glow = 0.16f,
             Texture = paint,
         };
 

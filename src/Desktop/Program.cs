@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Corvale.Content;
 using Corvale.Desktop.Windowing;
+using Corvale.Services;
 
 namespace Corvale.Desktop;
 
@@ -56,18 +56,13 @@ internal static class Program
     {
         try
         {
-            GameContent.Register();
-            if (options.Scene is { } scene && !Stage.SceneNames.Contains(scene))
-                return Refuse($"there is no scene named '{scene}'", Misused);
-
+            using var session = new Session(options);
             using var window = new GameWindow();
             using var speakers = new Speakers();
-            Stage.LoadAlone(options.Scene ?? Stage.FirstScene);
             GameLoop.Run(window, speakers);
-            Engine.Quit();
             return 0;
         }
-        catch (WindowException refusal)
+        catch (Exception refusal) when (refusal is WindowException or StartupException)
         {
             return Refuse(refusal.Message, Failed);
         }

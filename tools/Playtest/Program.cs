@@ -1,6 +1,6 @@
-namespace Corvale.Playtest;
+using System.CommandLine;
+using Corvale.Playtest;
 
-internal static class Program
-{
-    private static int Main() => 0;
-}
+return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input") { Tour.Command() }
+    .Parse(args)
+    .Invoke();

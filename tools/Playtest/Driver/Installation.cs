@@ -1,0 +1,61 @@
+using Corvale.Content.Scenes;
+
+namespace Corvale.Playtest;
+
+/// <summary>The game on one device: a data folder and a clock that outlast each launch.</summary>
+public sealed class Installation : IDisposable
+{
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("corvale-playtest-").FullName;
+
+    public SteppedClock Clock { get; } = new();
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>Where the pictures go. With none, the game runs without a window.</summary>
+    public Album? Album { get; init; }
+
+    /// <summary>The language chosen before the first launch, if any.</summary>
+    public string? Language { get; init; }
+
+    internal int Launches { get; private set; }
+
+    /// <summary>Starts the game exactly as it was left, lets the player play from the first frame, and quits.</summary>
+    public void Launch(Action<Player> play, string? link = null) => Start(play, link, scene: null);
+
+    /// <summary>Starts the game as someone past the consent questions and the tutorial, and plays from the menu on.</summary>
+    public void LaunchToMenu(Action<Player> play, string? link = null) =>
+        Launch(
+            player =>
+            {
+                Trials.SkipIntroductions();
+                player.WaitForMenu();
+                play(player);
+            },
+            link
+        );
+
+    /// <summary>Starts the game as <c>--scene</c> does, and plays once that scene is up.</summary>
+    public void LaunchScene(string scene, Action<Player> play) =>
+        Start(
+            player =>
+            {
+                player.WaitForScene(scene);
+                player.WaitForTransitions();
+                play(player);
+            },
+            link: null,
+            scene
+        );
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    private void Start(Action<Player> play, string? link, string? scene) =>
+        Sandbox.Run(() =>
+        {
+            using var player = new Player(this, new(link, DataFolder, scene, Seed + Launches));
+            if (Launches++ == 0 && Language is not null)
+                Preferences.SetString("PLK", Language);
+            play(player);
+            player.Log.ThrowOnErrors();
+        });
+}

@@ -4,7 +4,7 @@ namespace Corvale.Content.Widgets;
 public sealed class ButtonStyle(Color face, Color lip, Color text)
 {
     public static readonly ButtonStyle Main = new(Palette.Amber, Palette.AmberDark, Palette.Ink);
-    public static readonly ButtonStyle Plain = new(Palette.TealLight, Color.Hex(0x0A4A52), Palette.Chalk);
+    public static readonly ButtonStyle Plain = new(Palette.TealLight, Color.Hex(0x08383F), Palette.Chalk);
     public static readonly ButtonStyle Quiet = new(Palette.TealDark, Color.Hex(0x06181D), Palette.Chalk);
     public static readonly ButtonStyle Light = new(Color.Hex(0xEFEADB), Color.Hex(0xB9B8A8), Palette.Ink);
 

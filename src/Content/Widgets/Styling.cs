@@ -29,7 +29,12 @@ public static class Styling
     public static Node Shadowed(this Node node) =>
         node.Change<Label>(label => label.Shadow = Palette.Ink.WithAlpha(0.45f));
 
-    public static Node Localized(this Node node, string key) => node.With(new LocalizedLabel { Key = key });
+    public static Node Localized(this Node node, string key)
+    {
+        if (TextTables.Find(key, "en") is null)
+            Log.Error($"'{node.Name}' asks for the unknown text '{key}'.");
+        return node.With(new LocalizedLabel(key));
+    }
 
     /// <summary>Makes any visual a button that clicks.</summary>
     public static Node Clickable(this Node node, Action? onClick = null) =>

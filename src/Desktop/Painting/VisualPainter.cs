@@ -118,8 +118,8 @@ internal sealed class VisualPainter(StampShop stamps) : IDisposable
         void Slice(float fromPixel, float toPixel, float left, float right) =>
             canvas.DrawImage(
                 stamp.Image,
-                new(fromPixel, 0, toPixel, pixels.Bottom),
-                new(left, area.Top, right, area.Bottom),
+                new SKRect(fromPixel, 0, toPixel, pixels.Bottom),
+                new SKRect(left, area.Top, right, area.Bottom),
                 Stamp.Smooth,
                 _paint
             );

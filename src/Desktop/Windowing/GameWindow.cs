@@ -1,3 +1,4 @@
+using Corvale.Desktop.Painting;
 using Corvale.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -17,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly WorldRenderer _world;
+    private readonly InterfacePainter _interface;
     private readonly WindowInput _input;
 
     /// <summary>Opens a window of the given size, or else as large as suits the screen.</summary>
@@ -38,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(_window);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _world = new(_gl);
+        _interface = new(name => SDL_GL_GetProcAddress(name), _world.Photograph);
         _input = new(_window);
         WaitsForDisplay = false;
     }
@@ -94,6 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         _gl.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
@@ -139,6 +143,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         var viewport = Viewport.Within(width, height);
         _world.Draw(viewport);
+        _interface.Paint(width, height, viewport);
         return (width, height);
     }
 }

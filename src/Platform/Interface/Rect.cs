@@ -21,6 +21,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
+    /// <summary>The largest rectangle of a shape in the middle of this one.</summary>
+    public Rect Fitted(Vector2 shape)
+    {
+        var size = shape * MathF.Min(Width / shape.X, Height / shape.Y);
+        return new(Centre - size / 2, size);
+    }
+
     public Rect Overlap(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -7,8 +7,11 @@ public class CommandController : GameEventListener
     public float _timeToWait = 1;
 
     protected CommandInfo? _currentCommand;
-    protected CommandState _currentCommandState;
     protected float _lastTimeScale;
+
+    private CommandState _currentCommandState;
+
+    public CommandState State => _currentCommandState;
 
     protected override void AddListeners() => Bus.Subscribe<TapEvents.TapEvent>(OnTap);
 

@@ -1,0 +1,74 @@
+using Corvale.Content.Widgets;
+
+namespace Corvale.Content.Matches;
+
+/// <summary>The ring round the ball. A bead runs back along it: through white, too early, into green, then purple.</summary>
+public static class TapRing
+{
+    private const float Diameter = 230;
+    private const float Thickness = 28;
+
+    public static Template Club { get; } =
+        Of(parts => new CorvaleTapFeedbackController
+        {
+            _canvas = parts.Canvas,
+            _timeArea = parts.Time,
+            _perfectArea = parts.Perfect,
+            _specialArea = parts.Special,
+            _perfectEffect = parts.Halo,
+        });
+
+    /// <summary>The ring, run by the controller that the caller makes from its parts.</summary>
+    public static Template Of(Func<Parts, CorvaleTapFeedbackController> control) =>
+        new("TapRing", () => Build(control));
+
+    private static Node Build(Func<Parts, CorvaleTapFeedbackController> control)
+    {
+        var canvas = new Canvas
+        {
+            SortingOrder = Layers.Match + 1,
+            InWorld = true,
+            KeepsSize = true,
+        };
+        var word = Ui.Heading("match_Tap", 64).Outlined().Sized(300, 80).CentredAt(Anchor.Right, 128).PoppingIn();
+        var bead = Ui.Icon(Shapes.Disc, Thickness + 26, Palette.Ink)
+            .With(Ui.Icon(Shapes.Disc, Thickness + 14, Palette.Chalk));
+        var star = Ui.Icon(Icons.Star, 76);
+
+        var face = Ui.Group(
+                "Face",
+                Band("Halo", Thickness + 60, Palette.Perfect, out var halo)
+                    .With(new Pulse { Amount = 0.05f, Seconds = 0.3f }),
+                Band("Track", Thickness + 14, Palette.Ink.WithAlpha(0.8f), out _),
+                Band("Time", Thickness, Palette.Chalk, out var time),
+                Band("Perfect", Thickness, Palette.Perfect, out var perfect),
+                Band("Special", Thickness + 6, Palette.Special, out var special).With(star).Hide(),
+                bead,
+                word
+            )
+            .Sized(Diameter)
+            .At(Anchor.Centre)
+            .PoppingIn();
+
+        var ring = control(new(canvas, time, perfect, special, halo));
+        var cue = new RingCue
+        {
+            Ring = ring,
+            Radius = Diameter / 2,
+            Bead = bead,
+            Star = star,
+            Word = word.Get<Label>(),
+        };
+        return new Node("TapRing").With(canvas, ring, cue).With(face);
+    }
+
+    private static Node Band(string name, float thickness, Color color, out Image image)
+    {
+        float size = Diameter + thickness;
+        var band = Ui.Icon(Shapes.Ring(thickness / size), size, color).Named(name).Ref(out image);
+        image.FillMode = FillMode.Radial;
+        return band;
+    }
+
+    public sealed record Parts(Canvas Canvas, Image Time, Image Perfect, Image Special, Image Halo);
+}

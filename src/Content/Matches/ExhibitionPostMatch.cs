@@ -1,0 +1,148 @@
+using Corvale.Content.Widgets;
+
+namespace Corvale.Content.Matches;
+
+/// <summary>The exhibition's end screen: coins, points and rank, and the ways on.</summary>
+public static class ExhibitionPostMatch
+{
+    private const float CloseSeconds = 0.18f;
+
+    public static void Build(Scene scene)
+    {
+        var summary = Stage.Find<MatchSummary>() ?? new();
+        var sheet = Ui.Group("Sheet").With(new FadeGroup());
+        var coins = Ui.Number("Coins", size: 190).Tinted(Palette.Amber).Shadowed().Ref(out Label coinsLabel);
+
+        Action? destination = null;
+        var screen = new EndGameCanvasController
+        {
+            _rankRules = MatchRules.Ranks,
+            txtScore = coinsLabel,
+            anim = sheet.Add(new Animator(Closing(() => destination?.Invoke())) { UsesRealTime = true }),
+        };
+
+        var window = Ui.Panel("Window", 936, 900)
+            .CentredAt(Anchor.Centre, 0, 230)
+            .With(
+                Ui.Banner(summary.Won ? "match_Won" : "match_Lost", 720).CentredAt(Anchor.Top),
+                Prize(coins).At(Anchor.Top, 0, -108),
+                DoubleCoins().At(Anchor.Top, 0, -440),
+                Points(summary).At(Anchor.Bottom, 0, 180),
+                RankBar.Build().Sized(840, 120).At(Anchor.Bottom, 0, 42)
+            );
+        var ways = Ui.Group(
+            "Ways",
+            Ui.MainButton(
+                    EndGameCanvasController.ReplayButtonName,
+                    "match_Again",
+                    Leave(screen.PopOutToGameplay),
+                    Icons.Replay
+                )
+                .Sized(744, 168)
+                .At(Anchor.Centre, 0, -370),
+            Ui.Button(EndGameCanvasController.CloseButtonName, "match_Menu", Leave(screen.PopOutToMenu), Icons.Home)
+                .Sized(360, Ui.ButtonHeight)
+                .At(Anchor.Centre, -192, -556),
+            Ui.Button("TrainButton", "match_Train", Leave(screen.PopOutToTrain), Icons.Dumbbell)
+                .Sized(360, Ui.ButtonHeight)
+                .At(Anchor.Centre, 192, -556)
+        );
+
+        var canvas = scene.Add(Ui.Canvas("PostMatch", Layers.Overlay).With(screen));
+        canvas.With(Ui.Dimmer(0.6f), sheet.With(window.PoppingIn(), ways.SlidingIn(0, -120)));
+        if (summary.Won || summary.RankedUp)
+            canvas.Add(Ui.Confetti().At(Anchor.Centre, 0, 200));
+
+        Action Leave(Action way) =>
+            () =>
+            {
+                destination = way;
+                sheet.Get<FadeGroup>().TakesInput = false;
+                screen.OnClick();
+            };
+    }
+
+    private static Node Prize(Node coins) =>
+        Ui.Well("Prize", 840, 300)
+            .With(
+                Ui.Sunburst(520, Palette.Amber.WithAlpha(0.5f)).CentredAt(Anchor.Left, 200),
+                Ui.Icon(Icons.Coins, 230).CentredAt(Anchor.Left, 200),
+                Ui.Heading("match_CoinsEarned", 48).Tinted(Palette.Mist).Fill(360, 24, 36, 216),
+                coins.Fill(360, 72, 36, 12).With(new BumpOnChange())
+            );
+
+    private static Node Points(MatchSummary summary)
+    {
+        var row = Ui.Group(
+                "Points",
+                Ui.Icon(Icons.Star, 84).At(Anchor.Left),
+                Ui.Number("Value", $"{summary.Score}", 84).Sized(170, 96).At(Anchor.Left, 90),
+                Ui.Heading("match_Points", 48)
+                    .Tinted(Palette.Mist)
+                    .Aligned(Anchor.Left)
+                    .Sized(180, 96)
+                    .At(Anchor.Left, 266)
+            )
+            .Sized(816, 96);
+        return summary.RankedUp
+            ? row.With(
+                Ui.Heading("match_RankUp")
+                    .Tinted(Palette.Perfect)
+                    .Sized(340, 96)
+                    .CentredAt(Anchor.Right, -170)
+                    .With(new Pulse())
+            )
+            : row;
+    }
+
+    private static Node DoubleCoins()
+    {
+        var glow = Ui.Picture("Glow", Shapes.Glow, Palette.Special.WithAlpha(0.7f))
+            .Sized(260)
+            .CentredAt(Anchor.Centre, -230)
+            .With(new Pulse { Amount = 0.2f });
+        var button = Ui.Button("DoubleCoinsButton", "match_Double", icon: Icons.Video, style: ButtonStyle.Reward)
+            .Sized(600, Ui.ButtonHeight);
+        var breathing = new AnimationClip("Breathing", 1.2f, () =>
+            [Track.Scale("", time => new(1 + 0.025f * MathF.Sin(time / 1.2f * MathF.Tau)))]
+        )
+        {
+            Loops = true,
+        };
+        var graph = new AnimatorGraph();
+        graph.State(breathing.Name, breathing).AtSpeedOf(EndGameDoubleCoinsController.SpeedConst);
+
+        return Ui.Group("DoubleCoins", glow, button)
+            .Sized(600, Ui.ButtonHeight)
+            .With(
+                new EndGameDoubleCoinsController
+                {
+                    _vfx = glow,
+                    _doubleCoinsButton = button.Get<Button>(),
+                    _doubleCoinsAnimator = button.Add(new Animator(graph)),
+                }
+            );
+    }
+
+    private static AnimatorGraph Closing(Action closed)
+    {
+        var fade = Track.Number(
+            "",
+            "Alpha",
+            time => 1 - time / CloseSeconds,
+            (node, alpha) => node.Get<FadeGroup>().Alpha = alpha
+        );
+        var shrink = Track.Scale("", time => new(1 - 0.12f * Ease.InBack(time / CloseSeconds)));
+        var closing = new AnimationClip("Closing", CloseSeconds, () => [fade, shrink])
+        {
+            Events = [new(CloseSeconds, _ => closed())],
+        };
+
+        var graph = new AnimatorGraph();
+        graph
+            .State("Open", new("Open", 0))
+            .To(graph.State(closing.Name, closing))
+            .On(EndGameCanvasController.PopOutTrigger);
+        return graph;
+    }
+}

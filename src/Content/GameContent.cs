@@ -17,6 +17,7 @@ public static class GameContent
         Stars.Squad.Register();
 
         // The matches.
+        Matches.MatchContent.Register();
         Matches.ExhibitionInstances.Register();
 
         // The Camplex.

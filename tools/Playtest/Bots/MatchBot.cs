@@ -30,11 +30,32 @@ public sealed class MatchBot : IDisposable
     /// <summary>The result of the match just played; none while it runs.</summary>
     public bool? Won { get; private set; }
 
+    /// <summary>Presses the stadium menu's Play button, and waits for the match.</summary>
+    public void Enter()
+    {
+        _player.Press(_player.WaitFor<PlayExhibitionButtonUI>()._button.Node);
+        _player.WaitFor<CommandController>();
+    }
+
+    /// <summary>Presses "Play again" on the exhibition's end screen, and waits for it to close.</summary>
+    public void Replay()
+    {
+        _player.Press(EndGameCanvasController.ReplayButtonName);
+        _player.WaitUntilClosed(EndGameCanvasController.SceneName);
+    }
+
+    /// <summary>Presses "Menu" on the exhibition's end screen, and waits for the menu.</summary>
+    public void Leave()
+    {
+        _player.Press(EndGameCanvasController.CloseButtonName);
+        _player.WaitUntilClosed(EndGameCanvasController.SceneName);
+        _player.WaitForMenu();
+    }
+
     /// <summary>Plays a whole match, and says whether it was won.</summary>
     /// <param name="answers">In order; the last is repeated. With none, the script stays as it is.</param>
     public bool Play(params Answer[] answers)
     {
-        Won = null;
         PlayUntil(() => Won is not null, answers);
         return Won == true;
     }
@@ -46,13 +67,14 @@ public sealed class MatchBot : IDisposable
         if (answers.Length > 0)
             (Script, Commands) = (command => answers[Math.Min(command, answers.Length - 1)], 0);
 
+        Won = null;
         float deadline = Clock.RealTime + LongestMatch;
         while (!condition())
         {
             if (Clock.RealTime > deadline)
                 throw new PlaytestException($"The match stalled after {Commands} commands.");
             Act();
-            _player.Frames();
+            _player.Frame();
         }
     }
 

@@ -11,8 +11,6 @@ public enum EquipmentState
 /// <summary>A machine that stands in a room.</summary>
 public sealed class EquipmentSave
 {
-    private const float SameSpotDistanceSquared = 1e-10f;
-
     public string equipmentId = "";
     public Attributes attribute;
     public EquipmentState state;
@@ -23,5 +21,5 @@ public sealed class EquipmentSave
     /// <summary>The position of its slot, which is also its identity.</summary>
     public Vector3 spot;
 
-    public bool IsAt(Vector3 position) => Vector3.DistanceSquared(spot, position) < SameSpotDistanceSquared;
+    public bool IsAt(Vector3 position) => Spots.AreSame(spot, position);
 }

@@ -32,6 +32,11 @@ public static class TrainEvents
         /// <summary>The advertisement for a skip has paid out.</summary>
         public sealed class SkipTrainingEvent : EventBase;
 
+        public sealed class AcceptInstantTraining(StarRewardInstantTrainUI _instantTrainController) : EventBase
+        {
+            public StarRewardInstantTrainUI InstantTrainController { get; } = _instantTrainController;
+        }
+
         public sealed class InstantTrainingTotalEvent(string id, int _amount, Attributes attribute) : EventBase
         {
             public string ID { get; } = id;

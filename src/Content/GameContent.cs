@@ -8,6 +8,7 @@ public static class GameContent
         RegisterTexts();
 
         // The shell comes first: the game starts with the first scene registered.
+        Shell.ShellContent.Register();
 
         // The data behind the rules.
         Rules.GameRules.Register();

@@ -1,0 +1,87 @@
+using Corvale.Content.Widgets;
+
+namespace Corvale.Content.Shell;
+
+/// <summary>The bar over the menus: the club's rank, the wallet, and the way to the options.</summary>
+public static class HeaderScene
+{
+    public const string Name = "Header";
+
+    private const float Away = 240;
+    private const float SlideSeconds = 0.2f;
+
+    public static void Build(Scene scene)
+    {
+        var flow = new UIGameFlowActions();
+        var bar = Ui.Group(
+            "Bar",
+            Ui.Picture("Shade", Plates.FadeDown, Palette.Ink.WithAlpha(0.55f)).Across(Anchor.Top, 220),
+            Rank(out var level, out var experience, out var gauge).At(Anchor.TopLeft, 48, -42),
+            Ui.Counter("Wallet", Icons.Coin, out var coins).Sized(282, 84).At(Anchor.TopLeft, 486, -48),
+            Ui.Group(
+                "Buttons",
+                Ui.IconButton("BTN_AddCoins", Icons.Plus, () => flow.ShowOverlay("Store"))
+                    .At(Anchor.TopRight, -168, -24),
+                Ui.IconButton("BTN_Options", Icons.Gear, () => flow.ShowOverlay(OptionsScene.Name), ButtonStyle.Quiet)
+                    .At(Anchor.TopRight, -24, -24)
+            )
+        );
+        coins.Node.Add(new WalletLabel());
+
+        var safeArea = Ui.Group("SafeArea", bar).With(new SafeArea());
+        var header = new HeaderUIController
+        {
+            headerAnimator = safeArea.Add(new Animator(Forms()) { UsesRealTime = true }),
+            tmp_level = level,
+            tmp_currentXP = experience,
+            image_currentXPBar = gauge,
+        };
+        scene.Add(Ui.Canvas("HeaderCanvas", Layers.Header).With(flow, header).With(safeArea));
+    }
+
+    private static Node Rank(out Label level, out Label experience, out Image gauge)
+    {
+        var track = Ui.Picture("Track", Plates.Pill, Palette.Teal)
+            .Fill(108, 54, 36, 20)
+            .With(Ui.Picture("Experience", Plates.BarFill, Palette.Amber).Ref(out gauge));
+        gauge.FillMode = FillMode.Horizontal;
+
+        var badge = Ui.Icon(Shapes.Disc, 132, Palette.Amber)
+            .At(Anchor.Left, -30)
+            .With(
+                Ui.Icon(Shapes.Disc, 112, Palette.Teal),
+                Ui.Number("Level", size: 72).Ref(out level).Inset(18).Shadowed()
+            );
+        return Ui.Glass("Rank", 408, 96)
+            .With(
+                track,
+                Ui.Heading("header_Rank", 36).Tinted(Palette.Mist).Aligned(Anchor.Left).Fill(112, 8, 190, 42),
+                Ui.Number("Points", size: 36).Ref(out experience).Aligned(Anchor.Right).Fill(220, 8, 40, 42),
+                badge
+            );
+    }
+
+    // An overlay brings its own buttons, and a match its whole display.
+    private static AnimatorGraph Forms()
+    {
+        var graph = new AnimatorGraph();
+        var menu = graph.State("Menu", Form(barLift: 0, buttonLift: 0));
+        AddForm("Overlay", HeaderUIController.IsOverlay, Form(barLift: 0, buttonLift: Away));
+        AddForm("Gameplay", HeaderUIController.IsGameplay, Form(barLift: Away, buttonLift: Away));
+        AddForm("Arcade", HeaderUIController.IsArcade, Form(barLift: Away, buttonLift: Away));
+        return graph;
+
+        void AddForm(string name, string flag, AnimationClip clip)
+        {
+            var form = graph.State(name, clip);
+            menu.To(form, SlideSeconds).When(flag);
+            form.To(menu, SlideSeconds).Unless(flag);
+        }
+    }
+
+    private static AnimationClip Form(float barLift, float buttonLift) =>
+        new("Form", 1, () => [Lift("Bar", barLift), Lift("Bar/Buttons", buttonLift)]);
+
+    private static Track Lift(string path, float height) =>
+        Track.Number(path, "lift", _ => height, (node, y) => node.Get<Box>().Offset = new(0, y));
+}

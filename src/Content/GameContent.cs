@@ -24,6 +24,10 @@ public static class GameContent
         // The Camplex.
 
         // The store and the advertisements.
+
+        string[] stageScenes = ["CamplexDay", "CamplexDusk", "CamplexInstances", "CamplexMenu"];
+        foreach (var name in stageScenes.Except(Stage.SceneNames).ToList())
+            Stage.Register(name, _ => { });
     }
 
     private static void RegisterTexts()

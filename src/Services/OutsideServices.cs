@@ -1,3 +1,4 @@
+using Corvale.Services.Analytics;
 using Corvale.Services.Backend;
 using Corvale.Services.Backend.Embedded;
 using Corvale.Services.Storage;
@@ -58,6 +59,11 @@ public sealed class OutsideServices : IDisposable
             : new EmbeddedBackend(database, storage, title);
         Cloud.Client = new BackendClient(route(transport));
         Internet.Link = Keep(new InternetLink(probesLocally: !isHosted));
+
+        AnalyticsServices.Firebase = Keep(new FirebaseJournal(folder, files));
+        AnalyticsServices.Singular = Keep(new SingularJournal(folder, files));
+        AnalyticsServices.Facebook = Keep(new FacebookJournal(folder, files));
+        AnalyticsServices.Engine = Keep(new EngineJournal(folder, files));
     }
 
     private Worker StartWorker(string name)

@@ -11,6 +11,8 @@ public static class GameRules
     public static CoinPricesBalance Prices =>
         field ??= new CoinPricesBalance { _coinPrices = DataFile.Read<InGamePriceData>("Rules/prices.json") };
 
+    public static AnalyticsInfo Glossaries => field ??= DataFile.Read<AnalyticsInfo>("Rules/glossaries.json");
+
     /// <summary>For the embedded backend. Each file in Data/Title is one entry of the title data, under its name.</summary>
     public static TitleContent Title =>
         new(

@@ -8,5 +8,12 @@ public static class AppLinks
 
     public static string? LaunchLink { get; set; }
 
-    public static void Deliver(string link) => Received?.Invoke(link);
+    /// <summary>A link that comes before the game listens takes the place of the launch link.</summary>
+    public static void Deliver(string link)
+    {
+        if (Received is null)
+            LaunchLink = link;
+        else
+            Received(link);
+    }
 }

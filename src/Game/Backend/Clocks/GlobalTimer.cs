@@ -39,6 +39,12 @@ public sealed class GlobalTimer : GameEventListener
 
     public void OnPlayfabRequest() => Cloud.Send(new Requests.GetTime(), OnGetTimeSuccess, LogFailure);
 
+    public void OnWebRequest() => WebRequest.Instance.GetWebRequest<TimezoneData>(URI_DATETIME_REQUEST, (zone, _, _) =>
+        {
+            if (zone is not null)
+                StartTime(zone.datetime);
+        });
+
     public void LocalInititialize() => StartTime(Clock.LocalNow);
 
     protected override void OnCreated()

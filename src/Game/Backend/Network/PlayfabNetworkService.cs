@@ -20,7 +20,7 @@ public sealed class PlayfabNetworkService : BaseNetworkService
 
     public override void Login(string id, Action<LoginResult> callback)
     {
-        ServerId = Cloud.Client.TitleId = ServiceSettings.Current.ProductionTitleId;
+        ServerId = (AppEventsController.Instance?.EventData ?? new AppEventsData()).GetPlayfabId();
         _callback = callback;
         AndroidLogin(ServerId, CheckNewUser);
     }

@@ -16,6 +16,7 @@ public static class GameContent
         // The stars and the places.
         Places.PlacesContent.Register();
         Stars.Squad.Register();
+        Stars.Legacy.OlderStarContent.Register();
 
         // The matches.
         Matches.MatchContent.Register();

@@ -5,28 +5,28 @@ public static class Portraits
 {
     private static readonly Color Shade = new(0.16f, 0.22f, 0.25f);
 
-    public static ModelPicture Face(string starKey) => HeadAndShoulders(() => Posed(starKey));
+    public static ModelPicture Face(ActorCosmeticProfileData outfit) => HeadAndShoulders(() => Posed(outfit));
 
     /// <summary>A star who has not been hired yet, standing in the dark.</summary>
-    public static ModelPicture Shadowed(string starKey) =>
+    public static ModelPicture Shadowed(ActorCosmeticProfileData outfit) =>
         HeadAndShoulders(() =>
         {
-            var star = Posed(starKey);
+            var star = Posed(outfit);
             foreach (var renderer in star.FindAllBelow<MeshRenderer>())
                 renderer.Tint = Shade;
             return star;
         });
 
-    public static ModelPicture HalfLength(string starKey) =>
-        new(() => Posed(starKey), eye: new(0, 1.55f, 2.4f), target: new(0, 1.44f, 0), fieldOfView: 20) { Pixels = 512 };
+    public static ModelPicture HalfLength(ActorCosmeticProfileData outfit) =>
+        new(() => Posed(outfit), eye: new(0, 1.55f, 2.4f), target: new(0, 1.44f, 0), fieldOfView: 20) { Pixels = 512 };
 
     private static ModelPicture HeadAndShoulders(Func<Node> build) =>
         new(build, eye: new(0, 1.66f, 1.6f), target: new(0, 1.575f, 0), fieldOfView: 19);
 
     // Shoulders turned away, face turned back to the camera, hands on the hips.
-    private static Node Posed(string starKey)
+    private static Node Posed(ActorCosmeticProfileData outfit)
     {
-        var star = StarModels.Dressed(starKey).Placed(Vector3.Zero, yaw: -20);
+        var star = StarModels.Dressed(outfit).Placed(Vector3.Zero, yaw: -20);
         star.Joint(Bone.Head).LocalRotation = Maths.Euler(1, 11, 3);
         foreach (var (arm, side) in (ReadOnlySpan<(Bone, float)>)[(Bone.RightUpperArm, 1), (Bone.LeftUpperArm, -1)])
         {

@@ -11,7 +11,9 @@ public sealed record Squad(StarModifiers Modifiers, KitLook ArchivedKit, Squad.S
         Wardrobe.Register();
     }
 
-    private static VellStar Card(Star star) =>
+    private static VellStar Card(Star star) => Card(star, Wardrobe.ProfileOf(star.Key));
+
+    private static VellStar Card(Star star, ActorCosmeticProfileData outfit) =>
         new()
         {
             Name = star.Key,
@@ -19,9 +21,9 @@ public sealed record Squad(StarModifiers Modifiers, KitLook ArchivedKit, Squad.S
             _cardName = star.Name,
             Gender = star.Look.Gender,
             info = new() { birthdate = star.Born, countryFlag = Flags.Of(star.Country) },
-            activeIcon = Portraits.Face(star.Key),
-            disableIcon = Portraits.Shadowed(star.Key),
-            renderIcon = Portraits.HalfLength(star.Key),
+            activeIcon = Portraits.Face(outfit),
+            disableIcon = Portraits.Shadowed(outfit),
+            renderIcon = Portraits.HalfLength(outfit),
             status = Current.Modifiers,
             requirements =
             [

@@ -8,7 +8,8 @@ namespace Corvale.Game.Camplex;
 /// </summary>
 public struct StarSave
 {
-    private static readonly string[] OutfitFolders = ["Ball", "Socks", "Foot", "Lower", "Upper"];
+    /// <summary>The shelves of the outfit shop, in the order in which they are read.</summary>
+    public static readonly IReadOnlyList<string> OutfitFolders = ["Ball", "Socks", "Foot", "Lower", "Upper"];
 
     public string starKey;
     public Vector3 latePosition;

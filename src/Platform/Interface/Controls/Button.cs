@@ -3,7 +3,7 @@ namespace Corvale.Platform.Interface;
 /// <summary>Runs its actions when it is pressed and released.</summary>
 public class Button : Control, IClickHandler
 {
-    public ActionList Clicked { get; init; } = [];
+    public ActionList Clicked { get; set; } = [];
 
     public void OnPointerClick(PointerData pointer)
     {

@@ -23,6 +23,17 @@ public sealed class TextField : Control
         }
     } = "";
 
+    /// <summary>Shown while the field is empty and not being typed in.</summary>
+    public string Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowText();
+        }
+    } = "";
+
     internal static TextField? Focused { get; private set; }
 
     public override void OnPointerDown(PointerData pointer)
@@ -71,5 +82,9 @@ public sealed class TextField : Control
         next?.ShowText();
     }
 
-    private void ShowText() => Label?.Text = Focused == this ? Text + Caret : Text;
+    private void ShowText() =>
+        Label?.Text =
+            Focused == this ? Text + Caret
+            : Text.Length > 0 ? Text
+            : Placeholder;
 }

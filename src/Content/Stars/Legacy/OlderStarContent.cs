@@ -1,0 +1,23 @@
+using Corvale.Content.Animators;
+using Corvale.Content.Scenes;
+
+namespace Corvale.Content.Stars.Legacy;
+
+/// <summary>The screens and resources of stars and outfits that no route of the game leads to.</summary>
+public static class OlderStarContent
+{
+    public static void Register()
+    {
+        OutfitStock.Register();
+        Trials.Register("OutfitShop", OutfitShopScene.Build);
+        Trials.Register("AvatarCreation", AvatarCreationScene.Build);
+
+        // The older loaders take a ready-dressed model, named after its card.
+        Resources.RegisterFolder(StarCard.StarCardsFolder, () => Resources.LoadAll<StarCard>("VellStars"));
+        foreach (var star in Squad.Current.Stars)
+            Resources.Register(star.Key, () => new Template(star.Key, () => Animated(star.Key)));
+    }
+
+    private static Node Animated(string starKey) =>
+        StarMotion.AddTo(StarModels.Dressed(starKey), StarAnimators.Hub).Node;
+}

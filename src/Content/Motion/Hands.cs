@@ -5,8 +5,8 @@ internal static class Hands
 {
     public static readonly Vector3 Hanging = new(0.075f, -0.485f, 0.05f);
     public static readonly Vector3 Loose = new(0.17f, -0.38f, 0.17f);
-    public static readonly Vector3 Out = new(0.38f, -0.24f, 0.1f);
-    public static readonly Vector3 Wide = new(0.48f, -0.02f, 0.06f);
+    public static readonly Vector3 Out = new(0.35f, -0.25f, 0.14f);
+    public static readonly Vector3 Wide = new(0.45f, -0.07f, 0.11f);
     public static readonly Vector3 Fore = new(0.17f, -0.22f, 0.32f);
     public static readonly Vector3 Aft = new(0.25f, -0.37f, -0.14f);
     public static readonly Vector3 Guard = new(0.25f, -0.06f, 0.24f);

@@ -102,11 +102,11 @@ internal static class PlainMoves
     {
         var strike = Instep.WithHands(Hands.Wide, Hands.Fore with { X = 0.05f, Y = -0.05f }) with
         {
-            Hips = new(-0.12f, 0.94f, 0),
+            Hips = new(-0.17f, 0.93f, 0),
             Pelvis = new(-4, 22, 26),
             Torso = new(6, -6, 6),
             Head = new(6, 30, -14),
-            RightFoot = Foot.At(0.62f, 0.74f, 0.25f, pitch: 8, yaw: 68).KneeTowards(0.3f, 1, 0.3f),
+            RightFoot = Foot.At(0.48f, 0.74f, 0.38f, pitch: 8, yaw: 52).KneeTowards(0.3f, 1, 0.3f),
         };
         var chamber = WindUp with
         {
@@ -128,12 +128,19 @@ internal static class PlainMoves
 
     private static TrickMove NeckStall()
     {
+        // Bent a little to one side, or the head would hide the ball.
+        var cradle = Cradle with
+        {
+            Hips = new(-0.09f, 0.82f, -0.16f),
+            Pelvis = new(50, 30, 0),
+            Head = new(-30, -15, 0),
+        };
         var toss = Crouch.WithHands(Hands.Out).Raised(0.1f) with { Head = new(10, 0, 0) };
 
         // Only the arms work, so that the ball's seat stays still.
-        var (high, low) = (Cradle.LeftHand with { Z = -0.2f }, Cradle.LeftHand with { Z = 0.02f });
-        var balance = new Movement { { 0, Cradle }, { 0.3f, Cradle.WithHands(high, low) } }.LeftAndRight(0.6f);
-        return TrickMove.Plain("NeckStall", BodySpot.Nape, Crouch, Cradle, toss, Header) with
+        var (high, low) = (cradle.LeftHand with { Z = -0.2f }, cradle.LeftHand with { Z = 0.02f });
+        var balance = new Movement { { 0, cradle }, { 0.3f, cradle.WithHands(high, low) } }.LeftAndRight(0.6f);
+        return TrickMove.Plain("NeckStall", BodySpot.Nape, Crouch, cradle, toss, Header) with
         {
             Loop = balance.Clip("NeckStall Loop"),
         };

@@ -7,7 +7,8 @@ public sealed class SolvedPose
 {
     private const float LongestReach = 0.998f;
     private const float ToeBendHeight = 0.05f;
-    private static readonly Vector3 ElbowDirection = new(0.45f, -0.3f, -1);
+    private static readonly Vector3 LowElbow = new(0.6f, -0.3f, -1);
+    private static readonly Vector3 HighElbow = new(0.8f, -0.75f, 0);
 
     private readonly Vector3[] _positions = new Vector3[Skeleton.Bones.Count];
     private readonly Quaternion[] _rotations = new Quaternion[Skeleton.Bones.Count];
@@ -50,7 +51,8 @@ public sealed class SolvedPose
         Bend(clavicle, new(0, 0, side * (shrug + 20 * Maths.Fraction(-0.2f, 0.45f, hand.Y))));
         var chest = Rotation(Bone.Chest);
         var target = JointOf(upperArm) + chest.Rotate(hand * outward);
-        SolveLimb(upperArm, target, chest.Rotate(ElbowDirection * outward), bendsForward: false);
+        var elbow = Vector3.Lerp(LowElbow, HighElbow, Maths.SmoothFraction(-0.35f, 0.15f, hand.Y));
+        SolveLimb(upperArm, target, chest.Rotate(elbow * outward), bendsForward: false);
         Bend(wrist, new(-8, 0, side * 10));
     }
 

@@ -1,0 +1,114 @@
+using Corvale.Content.Sound.Synthesis;
+using static Corvale.Content.Sound.Score;
+
+namespace Corvale.Content.Sound;
+
+/// <summary>Plays the score onto a tape, one player at a time. In a pattern, X is a hard hit, x a soft one and a dot a rest.</summary>
+internal sealed class Band(Tape tape)
+{
+    private const double Swing = 0.1;
+
+    private readonly Dictionary<(Func<int, float, float[]>, int, int), float[]> _notes = [];
+
+    public Band Drums()
+    {
+        var (kick, clap) = (Instruments.Drum(52, 0.075f, 2.6f), Instruments.Clap());
+        var (shaker, hat, crash) = (
+            Instruments.Hiss(7500, 0.018f),
+            Instruments.Hiss(9000, 0.05f, 1.4f),
+            Instruments.Hiss(6500, 0.4f, 0.7f)
+        );
+        var (lowConga, highConga) = (Instruments.Drum(147, 0.07f, 0.3f), Instruments.Drum(220, 0.05f, 0.3f));
+        var rim = Instruments.Drum(1175, 0.014f, 0.1f);
+
+        foreach (var (index, bar) in Bars.Index())
+        {
+            var isFill = index % BarsPerSection == BarsPerSection - 1;
+            Hits(index, bar.Mood == Mood.Sparse ? "X.....x.X......." : "X...X...X...X...", kick, 0.9f);
+            Hits(index, isFill ? "....X...x.xxX.XX" : "....X.......X...", clap, 0.85f, 0.1f);
+            Hits(index, "XxxXXxxXXxxXXxxX", shaker, 0.15f, -0.5f);
+            Hits(index, isFill ? "..x.....X.X.xxXx" : "..x...XX..x....x", highConga, 0.24f, 0.5f);
+            Hits(index, index % 2 == 0 ? "...x..........X." : "...x.......X..X.", lowConga, 0.3f, -0.3f);
+            Hits(index, index % 2 == 0 ? "X..X..X.....X..." : "..X...X...X..X..", rim, 0.1f, 0.7f);
+            if (bar.Mood == Mood.Lifted)
+                Hits(index, "..X...X...X...X.", hat, 0.2f, 0.4f);
+            if (index % BarsPerSection == 0)
+                Hits(index, "X", crash, 0.22f, -0.3f);
+        }
+        return this;
+    }
+
+    public Band Bass()
+    {
+        (int Step, int Interval, int Steps)[] groove =
+        [
+            (0, 0, 2),
+            (3, 0, 2),
+            (6, 7, 2),
+            (8, 0, 2),
+            (11, 12, 1),
+            (14, 7, 2),
+        ];
+        (int Step, int Interval, int Steps)[] sparse = [(0, 0, 5), (6, 0, 1), (8, 0, 5), (14, 7, 2)];
+        foreach (var (index, bar) in Bars.Index())
+        foreach (var (step, interval, steps) in bar.Mood == Mood.Sparse ? sparse : groove)
+            tape.Add(Time(index, step), Note(Instruments.Bass, bar.Root + interval, steps), 0.42f);
+        return this;
+    }
+
+    public Band Chords()
+    {
+        foreach (var (index, bar) in Bars.Index())
+        foreach (var (voice, note) in bar.Voicing.Index())
+        {
+            var pan = 0.4f * (voice - 1);
+            if (bar.Mood == Mood.Sparse)
+                Hits(index, "X.......x.......", Note(Instruments.Keys, note, 7), 0.17f, pan);
+            else
+                Hits(
+                    index,
+                    index % 2 == 0 ? "..X..x..X.x..X.." : "x.X..X....X..x.x",
+                    Note(Instruments.Keys, note, 1),
+                    0.17f,
+                    pan
+                );
+            if (bar.Mood == Mood.Lifted)
+                Hits(index, index % 4 == 3 ? "X..X..X........." : "X", Note(Instruments.Brass, note, 2), 0.12f, -pan);
+        }
+        return this;
+    }
+
+    public Band Lead()
+    {
+        foreach (var (index, bar) in Bars.Index())
+        foreach (var (step, note, steps) in bar.Melody)
+        {
+            tape.Echoed(
+                Time(index, step),
+                Note(Instruments.Guitar, note - 12, steps),
+                0.46f,
+                delay: (float)(3 * StepSeconds)
+            );
+            if (bar.Mood == Mood.Lifted)
+                tape.Add(Time(index, step), Note(Instruments.Guitar, note, steps), 0.17f, 0.35f);
+        }
+        return this;
+    }
+
+    private static double Time(int bar, int step) => bar * BarSeconds + (step + step % 2 * Swing) * StepSeconds;
+
+    private void Hits(int bar, string pattern, float[] voice, float gain, float pan = 0)
+    {
+        foreach (var (step, hit) in pattern.Index())
+            if (hit != '.')
+                tape.Add(Time(bar, step), voice, hit == 'X' ? gain : gain * 0.55f, pan);
+    }
+
+    /// <summary>A note is synthesised once, however often it is played.</summary>
+    private float[] Note(Func<int, float, float[]> instrument, int note, int steps)
+    {
+        if (!_notes.TryGetValue((instrument, note, steps), out var voice))
+            _notes[(instrument, note, steps)] = voice = instrument(note, (float)(steps * StepSeconds * 0.92));
+        return voice;
+    }
+}

@@ -7,5 +7,7 @@ public static class PlacesContent
     {
         Stage.Register("StadiumDay", scene => Stadium.Build(scene, StadiumMood.Day));
         Stage.Register("StadiumDusk", scene => Stadium.Build(scene, StadiumMood.Dusk));
+        Stage.Register("CamplexDay", scene => CamplexSet.Build(scene, CamplexMood.Day));
+        Stage.Register("CamplexDusk", scene => CamplexSet.Build(scene, CamplexMood.Dusk));
     }
 }

@@ -1,4 +1,5 @@
 using Corvale.Content.Rules;
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
@@ -61,15 +62,15 @@ public sealed class MatchSet
     private static ExhibitionAudioFeedback Sounds() =>
         new()
         {
-            _hitNormalTrickID = "touch",
-            _hitSpecialTrickID = "touch_special",
-            _hitMissTrickID = "miss",
-            _crowdNormalReactID = "cheer",
-            _crowdSpecialReactID = "cheer_special",
-            _crowdMissReactID = "groan",
-            _loseEnergyID = "energy_out",
-            _rankUpID = "rank_up",
-            _celebrateID = "win",
-            _failID = "lose",
+            _hitNormalTrickID = SoundIds.Touch,
+            _hitSpecialTrickID = SoundIds.SpecialTouch,
+            _hitMissTrickID = SoundIds.Miss,
+            _crowdNormalReactID = SoundIds.Cheer,
+            _crowdSpecialReactID = SoundIds.Ovation,
+            _crowdMissReactID = SoundIds.Groan,
+            _loseEnergyID = SoundIds.EnergyOut,
+            _rankUpID = SoundIds.RankUp,
+            _celebrateID = SoundIds.Win,
+            _failID = SoundIds.Lose,
         };
 }

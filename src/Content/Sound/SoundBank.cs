@@ -15,8 +15,8 @@ public static class SoundBank
         {
             _audioGroups =
             [
-                new() { GroupType = CorvaleAudioTypes.Music, Audios = Music() },
-                new() { GroupType = CorvaleAudioTypes.SFX, Audios = Effects() },
+                new() { GroupType = CorvaleAudioTypes.Music, Audios = MusicEntries() },
+                new() { GroupType = CorvaleAudioTypes.SFX, Audios = EffectEntries() },
             ],
             _fullMusic = new(SoundIds.FullMusic),
             _noGuitarMusic = new(SoundIds.NoGuitarMusic),
@@ -37,39 +37,77 @@ public static class SoundBank
             masterMixer = Mixer,
             _audios =
             [
-                new() { ID = SoundIds.StartGameplay, Group = EffectsGroup },
-                new() { ID = SoundIds.CrowdEnd, Group = EffectsGroup },
+                new()
+                {
+                    ID = SoundIds.StartGameplay,
+                    Clips = [Effects.Whistle],
+                    Group = EffectsGroup,
+                },
+                new()
+                {
+                    ID = SoundIds.CrowdEnd,
+                    Clips = [Crowd.Ovation],
+                    Group = EffectsGroup,
+                },
             ],
         };
 
-    private static List<Entry> Music() =>
-        [Layer(SoundIds.FullMusic), Layer(SoundIds.NoGuitarMusic), Layer(SoundIds.BatteryMusic)];
-
-    private static List<Entry> Effects() =>
+    private static List<Entry> MusicEntries() =>
         [
-            Ambience(SoundIds.CamplexAmbience),
-            Ambience(SoundIds.StadiumAmbience),
-            Effect(SoundIds.Click),
-            Effect(SoundIds.Whistle),
-            Effect(SoundIds.PopupOpen),
-            Effect(SoundIds.SecondPopupOpen),
-            Effect(SoundIds.TrainingCompleted),
-            Effect(SoundIds.StarHired),
+            Layer(SoundIds.FullMusic, Theme.Full),
+            Layer(SoundIds.NoGuitarMusic, Theme.NoGuitar),
+            Layer(SoundIds.BatteryMusic, Theme.Battery),
         ];
 
-    private static Entry Layer(string id, params List<SoundClip> clips) => Routed(id, clips, MusicGroup, loop: true);
+    private static List<Entry> EffectEntries() =>
+        [
+            Ambience(SoundIds.CamplexAmbience, Crowd.Grounds),
+            Ambience(SoundIds.StadiumAmbience, Crowd.Bed),
+            Effect(SoundIds.Click, Effects.Click),
+            Effect(SoundIds.Confirm, Effects.Confirm),
+            Effect(SoundIds.Cancel, Effects.Cancel),
+            Effect(SoundIds.Select, Effects.Select),
+            Effect(SoundIds.Denied, Effects.Denied),
+            Effect(SoundIds.Tick, Effects.Tick),
+            Effect(SoundIds.Whoosh, Effects.Whoosh),
+            Effect(SoundIds.PopupOpen, Effects.Pop),
+            Effect(SoundIds.SecondPopupOpen, Effects.Confirm),
+            Effect(SoundIds.Coin, Effects.Coin),
+            Effect(SoundIds.Coins, Effects.Coins),
+            Effect(SoundIds.Purchase, Effects.Purchase),
+            Effect(SoundIds.Claim, Effects.Claim),
+            Effect(SoundIds.Unlock, Effects.Unlock),
+            Effect(SoundIds.Spawn, Effects.Spawn),
+            Effect(SoundIds.Machine, Effects.MachineStart),
+            Effect(SoundIds.Flash, Effects.Shutter),
+            Effect(SoundIds.Tunnel, Crowd.Rising),
+            Effect(SoundIds.TrainingCompleted, Effects.Doorbell),
+            Effect(SoundIds.StarHired, Effects.NewStar),
+            Effect(SoundIds.Whistle, Effects.Whistle),
+            Effect(SoundIds.Perfect, Effects.Perfects),
+            Effect(SoundIds.Touch, Effects.Touches),
+            Effect(SoundIds.SpecialTouch, Effects.Special),
+            Effect(SoundIds.Miss, Effects.Miss),
+            Effect(SoundIds.Cheer, Crowd.Cheers),
+            Effect(SoundIds.Ovation, Crowd.Ovation),
+            Effect(SoundIds.Groan, Crowd.Groan),
+            Effect(SoundIds.EnergyOut, Effects.FinalWhistle),
+            Effect(SoundIds.RankUp, Effects.RankUp),
+            Effect(SoundIds.Win, Effects.Win),
+            Effect(SoundIds.Lose, Effects.Lose),
+        ];
 
-    private static Entry Ambience(string id, params List<SoundClip> clips) =>
-        Routed(id, clips, EffectsGroup, loop: true);
+    private static Entry Layer(string id, params SoundClip[] clips) => Routed(id, clips, MusicGroup, loop: true);
 
-    private static Entry Effect(string id, params List<SoundClip> clips) =>
-        Routed(id, clips, EffectsGroup, loop: false);
+    private static Entry Ambience(string id, params SoundClip[] clips) => Routed(id, clips, EffectsGroup, loop: true);
 
-    private static Entry Routed(string id, List<SoundClip> clips, SoundGroup group, bool loop) =>
+    private static Entry Effect(string id, params SoundClip[] clips) => Routed(id, clips, EffectsGroup, loop: false);
+
+    private static Entry Routed(string id, SoundClip[] clips, SoundGroup group, bool loop) =>
         new()
         {
             ID = id,
-            Clips = clips,
+            Clips = [.. clips],
             Mixer = group,
             Loop = loop,
         };

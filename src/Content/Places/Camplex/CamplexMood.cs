@@ -4,14 +4,14 @@ namespace Corvale.Content.Places;
 internal sealed record CamplexMood(Vector3 ToKey, Vector3 Key, Vector3 SkyFill, Color Outdoors, bool AreLampsLit)
 {
     public static CamplexMood Day { get; } =
-        new(new(0.6f, 0.76f, -0.36f), new(0.78f, 0.69f, 0.52f), new(0.46f, 0.52f, 0.62f), Color.White, false);
+        new(new(0.54f, 0.7f, -0.5f), new(0.78f, 0.69f, 0.52f), new(0.5f, 0.56f, 0.66f), Color.White, false);
 
     public static CamplexMood Dusk { get; } =
         new(
             new(0.72f, 0.62f, -0.34f),
             new(0.98f, 0.72f, 0.42f),
             new(0.42f, 0.42f, 0.56f),
-            new(0.4f, 0.45f, 0.82f),
+            new(0.5f, 0.54f, 0.84f),
             true
         );
 
@@ -21,6 +21,6 @@ internal sealed record CamplexMood(Vector3 ToKey, Vector3 Key, Vector3 SkyFill, 
             ToKey = ToKey,
             Key = Key,
             SkyFill = SkyFill,
-            GroundFill = new(0.42f, 0.39f, 0.36f),
+            GroundFill = new(0.54f, 0.5f, 0.45f),
         };
 }

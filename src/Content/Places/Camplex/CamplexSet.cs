@@ -8,12 +8,7 @@ internal static class CamplexSet
     private const int FloorOrder = 1;
     private const int LawnOrder = 2;
 
-    private static readonly Material Breeze = new()
-    {
-        Sway = new(0, 0.05f, 0),
-        SwayRate = 0.9f,
-        TwoSided = true,
-    };
+    private static readonly Material Breeze = new() { Sway = new(0, 0.05f, 0), SwayRate = 0.9f };
     private static readonly Mesh Floors = Flat("Floors", LayFloors);
     private static readonly Mesh Lawn = Flat("Lawn", Grounds.Lay);
     private static readonly Mesh Lettering = MeshBuilder.Lazy("Lettering", Grounds.Letter);
@@ -31,7 +26,7 @@ internal static class CamplexSet
         if (!GroundMaterials.TryGetValue(mood, out var ground))
             GroundMaterials[mood] = ground = new()
             {
-                Texture = GroundLight.Bake([.. Rooms, .. Scenery], mood.ToKey, mood.Outdoors),
+                Texture = GroundLight.Bake([.. Rooms, .. Scenery, Grounds.Forecourt], mood.ToKey, mood.Outdoors),
             };
 
         var floors = root.AddModel(Floors, ground);
@@ -41,8 +36,9 @@ internal static class CamplexSet
         foreach (var room in Rooms)
             root.AddModel(room);
         foreach (var patch in Scenery)
-            root.AddModel(patch, patch.Name == "Trees" ? null : Breeze).Tint =
-                patch.Name == "Lamps" ? Color.White : mood.Outdoors.Lighter(0.2f);
+            root.AddModel(patch).Tint = mood.Outdoors.Lighter(0.15f);
+        root.AddModel(Grounds.Forecourt, Breeze).Tint = mood.Outdoors.Lighter(0.5f);
+        root.AddModel(Grounds.LampPosts);
         if (mood.AreLampsLit)
             root.AddModel(Halos, Paints.Light);
         root.Add("Fountain").Placed(Grounds.FountainTop).Add(Spray());

@@ -38,8 +38,11 @@ internal static class Grounds
         new(12.5f, LawnLevel, -13.9f),
         new(-8, LawnLevel, -13.9f),
         .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(6.5f, LawnLevel, -4.6f)),
-        .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(3.2f, LawnLevel, 8.6f)),
+        .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(-7.6f, LawnLevel, -3)),
     ];
+
+    public static Mesh Forecourt { get; } = MeshBuilder.Lazy("Forecourt", BuildForecourt);
+    public static Mesh LampPosts { get; } = MeshBuilder.Lazy("LampPosts", BuildLamps);
 
     public static Vector3 FountainTop => Plaza + new Vector3(0, 1.75f, 0);
 
@@ -75,11 +78,9 @@ internal static class Grounds
                 .Tile(new(area.MinX + (column + 0.5f) * width, level, area.MinZ + (row + 0.5f) * depth), width, depth);
     }
 
-    /// <summary>Everything that stands, in patches that can be left out while they are off the screen.</summary>
+    /// <summary>The planting and the goals, in patches that can be left out while they are off the screen.</summary>
     public static IEnumerable<Mesh> Scenery()
     {
-        yield return MeshBuilder.Lazy("Forecourt", Forecourt);
-        yield return MeshBuilder.Lazy("Lamps", BuildLamps);
         foreach (var pitch in Pitches)
             yield return MeshBuilder.Lazy("Goals", b => EquipPitch(b, pitch));
         foreach (var room in HubLayout.Rooms)
@@ -94,7 +95,7 @@ internal static class Grounds
         b.Sign(Signs.Club, CoachSpot + new Vector3(0, 0.96f, -1.06f), 3.2f);
     }
 
-    private static void Forecourt(MeshBuilder b)
+    private static void BuildForecourt(MeshBuilder b)
     {
         using (b.At(Plaza))
             b.Fountain();

@@ -64,7 +64,7 @@ internal sealed class DanceFloor : Machine
         for (var column = (row + parity) % 2; column < 4; column += 2)
         {
             var color = Colors[(column + row * 3 + row / 2) % Colors.Length];
-            b.Paint(lit ? color.Lighter(0.25f) : Color.Lerp(color, Color.Hex(0x4A3A96), 0.6f), lit ? 1 : 0.4f)
+            b.Paint(lit ? color.Lighter(0.25f) : Color.Lerp(color, Color.Hex(0x6A48E0), 0.55f), lit ? 1 : 0.4f)
                 .Tile(
                     new((column - 1.5f) * TileSize, height, (row - 1.5f) * TileSize + 0.2f),
                     TileSize - 0.05f,
@@ -97,7 +97,7 @@ internal sealed class DanceFloor : Machine
             using (b.At(default, new(24, i * 120, 0)))
                 b.Loft(
                     [
-                        new(default, 0.04f) { Color = Colors[i].WithAlpha(0.5f) },
+                        new(default, 0.04f) { Color = Colors[i].WithAlpha(0.3f) },
                         new(new(0, -2.1f, 0), 0.3f) { Color = Colors[i].WithAlpha(0.03f) },
                     ],
                     6

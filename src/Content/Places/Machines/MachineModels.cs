@@ -24,7 +24,7 @@ public static class MachineModels
 
     private static readonly Dictionary<Attributes, Sprite> Pictures = Machines.Keys.ToDictionary(
         attribute => attribute,
-        Sprite (attribute) => new ModelPicture(() => Build(attribute), new(-5.2f, 5, 8), new(0, 0.62f, 0), 22.5f)
+        Sprite (attribute) => new ModelPicture(() => Build(attribute), new(-5.2f, 5, 8), new(0, 0.9f, 0), 23)
     );
 
     /// <summary>A machine whose animator moves its parts while the flag "isPlaying" is set.</summary>
@@ -50,7 +50,7 @@ public static class MachineModels
     {
         const float Width = HubLayout.MachineWidth;
         const float Depth = HubLayout.MachineDepth;
-        b.Paint(Color.Lerp(color, Palette.Ink, 0.62f)).Tile(new(0, 0.04f, 0), Width - 0.2f, Depth - 0.2f);
+        b.Paint(Color.Lerp(color, Color.Hex(0x22384A), 0.85f)).Tile(new(0, 0.04f, 0), Width - 0.2f, Depth - 0.2f);
         b.Paint(color).Block(new(0, -0.03f, 0), new(Width, 0.06f, Depth), 0.025f);
     }
 }

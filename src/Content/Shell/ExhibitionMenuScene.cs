@@ -1,4 +1,5 @@
 using Corvale.Content.Sound;
+using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Shell;
@@ -47,6 +48,7 @@ public static class ExhibitionMenuScene
     private static Node StarSelector(UIGameFlowActions flow) =>
         Ui.Group(
                 "InnerCanvas_StarSelector",
+                StarPanel.Build().At(Anchor.Left),
                 Ui.IconButton("BTN_ChangeStar", Icons.Team, () => flow.ShowOverlay("StarTeam")).At(Anchor.Right)
             )
             .With(new FadeGroup())

@@ -97,6 +97,7 @@ public static class AvatarCreationScene
     private static Node Item() =>
         Ui.Picture("Item", Plates.Rounded, Palette.Mist)
             .Sized(204)
+            .At(Anchor.Centre)
             .With(Ui.Icon(null, 192).Ref(out Image icon))
             .With(new CustomizeItemButton { _icon = icon });
 

@@ -59,6 +59,7 @@ public static class OutfitShopScene
     private static Node Tab(string name, string key, out Button button) =>
         Ui.Picture(name, Plates.Well)
             .Sized(243, 120)
+            .At(Anchor.Centre)
             .With(Ui.Heading(key, 52).Inset(Ui.Gap))
             .Clickable()
             .Ref(out button);
@@ -75,6 +76,7 @@ public static class OutfitShopScene
         var padlock = Ui.Icon(Icons.Padlock, 60).At(Anchor.TopRight, -Ui.Gap, -Ui.Gap);
         var card = Ui.Picture("Item", Shelf)
             .Sized(300, 324)
+            .At(Anchor.Centre)
             .With(Ui.Icon(Icons.Shirt, 264).At(Anchor.Top, 0, -Ui.Gap).Ref(out Image icon), padlock, tag)
             .Clickable();
         return card.With(

@@ -7,6 +7,7 @@ public sealed class CorvaleCameraController : CameraController
 
     protected override void AddListeners()
     {
+        Bus.Subscribe<ActorLoaderEvents.ActorLoadedEvent>(OnActorLoaded);
         Bus.Subscribe<BallEvents.StartEvent>(OnBallLoaded);
         Bus.Subscribe<BallEvents.MidpointCalculatedEvent>(OnMidpointCalulated);
         Bus.Subscribe<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
@@ -19,6 +20,7 @@ public sealed class CorvaleCameraController : CameraController
 
     protected override void RemoveListeners()
     {
+        Bus.Unsubscribe<ActorLoaderEvents.ActorLoadedEvent>(OnActorLoaded);
         Bus.Unsubscribe<BallEvents.StartEvent>(OnBallLoaded);
         Bus.Unsubscribe<BallEvents.MidpointCalculatedEvent>(OnMidpointCalulated);
         Bus.Unsubscribe<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
@@ -28,6 +30,8 @@ public sealed class CorvaleCameraController : CameraController
         Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
         Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
     }
+
+    private void OnActorLoaded(ActorLoaderEvents.ActorLoadedEvent e) => OnActorLoaded();
 
     private void OnBallLoaded(BallEvents.StartEvent e) => OnBallLoaded();
 

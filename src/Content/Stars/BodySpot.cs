@@ -30,5 +30,8 @@ public readonly record struct BodySpot(Bone Bone, Vector3 Offset, Vector3 Normal
     public BodySpot Mirrored =>
         new(Skeleton.Mirror(Bone), Offset with { X = -Offset.X }, Normal with { X = -Normal.X });
 
+    // A record would print its mirror image, and that one's, without end.
+    public override string ToString() => $"{Bone} {Offset}";
+
     private static Vector3 Unit(float x, float y, float z) => Vector3.Normalize(new(x, y, z));
 }

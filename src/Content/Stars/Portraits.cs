@@ -21,7 +21,7 @@ public static class Portraits
         new(() => Posed(outfit), eye: new(0, 1.55f, 2.4f), target: new(0, 1.44f, 0), fieldOfView: 20) { Pixels = 512 };
 
     private static ModelPicture HeadAndShoulders(Func<Node> build) =>
-        new(build, eye: new(0, 1.66f, 1.6f), target: new(0, 1.575f, 0), fieldOfView: 19);
+        new(build, eye: new(0, 1.66f, 1.6f), target: new(0, 1.605f, 0), fieldOfView: 16.5f);
 
     // Shoulders turned away, face turned back to the camera, hands on the hips.
     private static Node Posed(ActorCosmeticProfileData outfit)

@@ -42,7 +42,7 @@ public static class Weights
     {
         var behind = Curves.Ramp(0.03f, -0.09f, at.Z);
         var down = Curves.Ramp(0.97f - 0.03f * behind, 0.83f - 0.07f * behind, at.Y);
-        var offSeam = MathF.Max(Curves.Ramp(0, 0.06f, at.X), Curves.Ramp(0.82f, 0.76f, at.Y));
+        var offSeam = MathF.Max(Curves.Ramp(0, 0.06f, at.X), Curves.Ramp(0.84f, 0.77f, at.Y));
         return Between(Bone.Hips, Bone.RightThigh, down * offSeam);
     }
 

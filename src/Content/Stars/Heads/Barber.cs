@@ -95,7 +95,7 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
     public void Beard()
     {
         const int Columns = 17;
-        float[] cheekLine = [1.543f, 1.545f, 1.553f, 1.574f, 1.58f, 1.587f, 1.6f, 1.62f, 1.635f];
+        float[] cheekLine = [1.541f, 1.543f, 1.553f, 1.574f, 1.58f, 1.587f, 1.6f, 1.62f, 1.635f];
         float[] rows = [0, 0.1f, 0.4f, 0.7f, 0.9f, 0.98f, 1];
         var first = mesh.VertexCount;
         mesh.Paint(look.Color)

@@ -110,7 +110,7 @@ public sealed class FacePaint(FaceLook look, bool feminine)
         ball.Fill(Vector2.Distance(iris, new(-0.0045f * side, -0.0048f)) - 0.0013f, Color.White, 0.6f);
 
         // The lash line is the opening again, a little larger and higher, peeping out from behind it.
-        var weight = (feminine ? 0.0034f : 0.0025f) * (0.85f + 0.25f * across);
+        var weight = (feminine ? 0.0037f : 0.003f) * (0.85f + 0.25f * across);
         var lashes = MathF.Max(
             Airbrush.Oval(at - new Vector2(0.0004f, tilt), EyeHalfWidth + 0.0012f, 0.0148f * look.EyeHeight + weight),
             tilt - at.Y
@@ -132,8 +132,8 @@ public sealed class FacePaint(FaceLook look, bool feminine)
         var across = Math.Clamp(x / halfWidth, -1, 1);
         var lens = 1 - across * across;
         var upper =
-            (0.0075f - 0.002f * look.Grin) * across * across + 0.0025f * look.Smirk * across + 0.003f * look.Grin;
-        var lower = upper - 0.0145f * look.Grin * MathF.Pow(lens, 0.75f);
+            (0.0095f - 0.002f * look.Grin) * across * across + 0.0025f * look.Smirk * across + 0.003f * look.Grin;
+        var lower = upper - 0.017f * look.Grin * MathF.Pow(lens, 0.75f);
         var beyond = MathF.Max(0, MathF.Abs(x) - halfWidth);
         float Between(float top, float bottom) =>
             new Vector2(beyond, y - Math.Clamp(y, bottom, top)).Length()
@@ -148,7 +148,7 @@ public sealed class FacePaint(FaceLook look, bool feminine)
             feminine ? 0.9f : 0.55f
         );
         var opening = Between(upper, lower);
-        brush.Fill(opening - 0.0011f, Color.Lerp(Throat, look.Skin.Flushed(0.75f), 0.5f));
+        brush.Fill(opening - 0.0014f, Color.Lerp(Throat, look.Skin.Flushed(0.75f), 0.5f));
         if (look.Grin <= 0)
             return;
         brush.Fill(opening + 0.0002f, Throat);

@@ -74,6 +74,7 @@ public static class Garments
 
     public static void Socks(MeshBuilder mesh, Physique build, TwoTone look) =>
         mesh.Pair(right =>
+        {
             right.Wrap(
                 build.Leg,
                 Limbs.LegSides,
@@ -87,9 +88,17 @@ public static class Garments
                 new(0.22f, look.Main, 0.003f),
                 new(0.15f, look.Main, 0.002f),
                 new(0.11f, look.Main.Shaded(0.9f), 0.002f),
-                new(0.07f, look.Main.Shaded(0.7f))
-            )
-        );
+                new(0.07f, look.Main.Shaded(0.85f), -0.003f)
+            );
+
+            // The foot shows only in the shop: when worn, it is inside the boot.
+            right.Paint(look.Main.Shaded(0.92f)).Skin = Weights.Only(Bone.RightFoot);
+            right.Ellipsoid(
+                Skeleton.BindPosition(Bone.RightFoot) + new Vector3(0, -0.032f, 0.022f),
+                new(0.028f, 0.026f, 0.072f),
+                8
+            );
+        });
 
     public static void Extra(MeshBuilder mesh, Physique build, ExtraLook look)
     {

@@ -90,7 +90,7 @@ public static class ShirtMesh
             var turn = Maths.Euler(0, 0, slant);
             var centre =
                 new Vector3(x - build.Narrowing(y) * x / 0.19f, y, -0.003f) - turn.Rotate(Vector3.UnitX) * slack;
-            return new(centre, size * girth + slack, size * girth * 1.1f + slack * 0.4f)
+            return new(centre, size * girth + slack, size * girth * 1.1f + slack * 0.25f)
             {
                 Rotation = turn,
                 Skin = skin,
@@ -113,9 +113,9 @@ public static class ShirtMesh
                     look.Sleeves,
                     0.022f
                 ),
-                At(0.15f, 1.383f, 62, 1.02f, Turning(0.2f), look.Sleeves, 0.022f),
-                At(0.175f, 1.363f, 42, 1.04f, Turning(0.55f), look.Sleeves, 0.016f),
-                At(0.192f, 1.338f, 24, 1.04f, Turning(0.9f), look.Sleeves, 0.006f),
+                At(0.15f, 1.383f, 62, 1.02f, Turning(0.18f), look.Sleeves, 0.028f),
+                At(0.175f, 1.363f, 42, 1.04f, Turning(0.5f), look.Sleeves, 0.026f),
+                At(0.192f, 1.338f, 24, 1.04f, Turning(0.85f), look.Sleeves, 0.013f),
                 OnArm(1.295f, 1, look.Sleeves),
                 OnArm(end + 0.02f, 0.95f, look.Sleeves),
                 OnArm(end + 0.02f, 0.95f, look.Trim),

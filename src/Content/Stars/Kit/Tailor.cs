@@ -103,7 +103,7 @@ public static class Tailor
         new()
         {
             Name = name,
-            _mainCosmetic = Items(name, _ => Leather, (mesh, _) => BootMesh.Build(mesh, look), new(0.04f, 0.23f)),
+            _mainCosmetic = Items(name, _ => Leather, (mesh, _) => BootMesh.Build(mesh, look), new(0.04f, 0.21f)),
         };
 
     public static BallCosmeticInfo Ball(string name, TwoTone look)
@@ -136,7 +136,7 @@ public static class Tailor
             Name = "Skin",
             Rim = 1,
             Gloss = 0.1f,
-            Glow = 0.16f,
+            Glow = 0.12f,
             Texture = paint,
         };
 
@@ -172,7 +172,7 @@ public static class Tailor
         public ModelPicture Picture(ItemData item)
         {
             var centre = new Vector3(0, Y, 0);
-            return new(() => StarModels.Wearing(item), centre + new Vector3(1.5f, 0.7f, 4.2f) * Radius, centre)
+            return new(() => StarModels.Wearing(item), centre + new Vector3(1.9f, 0.7f, 4) * Radius, centre)
             {
                 Pixels = 256,
             };

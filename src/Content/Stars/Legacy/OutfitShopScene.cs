@@ -35,7 +35,7 @@ public static class OutfitShopScene
             Ui.Picture("Shelves", Plates.Well)
                 .Fill(top: 336, bottom: 180)
                 .With(Ui.ScrollList(out var content, columns: 3).Inset(Ui.Gap)),
-            Ui.MainButton("btn_buy", "outfits_Buy", icon: Icons.Medal).At(Anchor.Bottom).Ref(out Button buy)
+            Ui.MainButton("btn_buy", "outfits_Buy").At(Anchor.Bottom).Ref(out Button buy)
         );
         scene
             .Add(Ui.Canvas("Canvas", Layers.Page).With(page))
@@ -75,9 +75,9 @@ public static class OutfitShopScene
             );
         var padlock = Ui.Icon(Icons.Padlock, 60).At(Anchor.TopRight, -Ui.Gap, -Ui.Gap);
         var card = Ui.Picture("Item", Shelf)
-            .Sized(300, 324)
+            .Sized(300, 300)
             .At(Anchor.Centre)
-            .With(Ui.Icon(Icons.Shirt, 264).At(Anchor.Top, 0, -Ui.Gap).Ref(out Image icon), padlock, tag)
+            .With(Ui.Icon(Icons.Shirt, 240).At(Anchor.Top, 0, -Ui.Gap).Ref(out Image icon), padlock, tag)
             .Clickable();
         return card.With(
             new CorvaleCustomizeButton

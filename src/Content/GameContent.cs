@@ -12,6 +12,7 @@ public static class GameContent
 
         // The data behind the rules.
         Rules.GameRules.Register();
+        Stage.Register(PlayfabController.loadingLockScene, Shell.BackendWaitScene.Build);
 
         // The stars and the places.
         Places.PlacesContent.Register();

@@ -56,6 +56,14 @@ internal static class Program
     {
         try
         {
+            // A trial scene runs on a folder of its own, and so may run beside the game.
+            var isTrial = options.Scene is not null;
+            using var claim = isTrial
+                ? null
+                : SingleInstance.ClaimOrHandOver(options.ChosenDataFolder, options.Link, TakeLink);
+            if (claim is null && !isTrial)
+                return 0;
+
             using var session = new Session(options);
             using var window = new GameWindow();
             using var speakers = new Speakers();
@@ -66,6 +74,12 @@ internal static class Program
         {
             return Refuse(refusal.Message, Failed);
         }
+    }
+
+    private static void TakeLink(string link)
+    {
+        MainThread.Post(() => AppLinks.Deliver(link));
+        GameWindow.ComeForward();
     }
 
     private static int Refuse(string reason, int exitCode)

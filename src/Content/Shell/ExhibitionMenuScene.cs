@@ -30,6 +30,7 @@ public static class ExhibitionMenuScene
         scene.Add(
             Ui.Canvas("MenuCanvas", Layers.Menu)
                 .With(flow, new PlayExhibitionButtonUI { _button = play.Get<Button>() })
+                .With(ClickReports.Of("Exhibition", (play, "Play"), (camplex, "Camplex"), (store, "Store")))
                 .With(Ui.Group("SafeArea", StarSelector(flow), actions.SlidingIn(0, -240)).With(new SafeArea()))
         );
     }

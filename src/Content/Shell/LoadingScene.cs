@@ -39,6 +39,14 @@ public static class LoadingScene
         scene.Add("ServerClock").With(new GlobalTimer());
         scene.Add("TrainingTimers").With(new TasksController());
         scene.Add("Prices").With(new CoinPriceDataInitializer { _coinPricesBalanceList = GameRules.Prices });
+
+        // Analytics must hear a purchase before the hub does, which counts the new machine.
+        scene.Add("Analytics").With(new CorvaleAnalyticsController { _analyticsInfo = GameRules.Glossaries });
+        scene.Add("Singular").With(new SingularHost());
+
+        // A launch link reloads the game at once, so it needs the scene flow and all who listen for it.
+        scene.Add("Competition").With(new PondrelAPI());
+        scene.Add("Links").With(new PondrelDeepLink());
     }
 
     public static Node View(out Label status, out Slider progress) =>

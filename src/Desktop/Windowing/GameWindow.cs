@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.85f;
     private const int LeastHeight = 480;
 
+    private static bool _isCalledForward;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
@@ -62,7 +64,19 @@ public sealed unsafe class GameWindow : IDisposable
             : 0;
 
     /// <summary>Hands every waiting event to the engine, in order.</summary>
-    public void PumpEvents() => _input.Pump();
+    public void PumpEvents()
+    {
+        if (Interlocked.Exchange(ref _isCalledForward, false))
+        {
+            if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+                SDL_RestoreWindow(_window);
+            SDL_RaiseWindow(_window);
+        }
+        _input.Pump();
+    }
+
+    /// <summary>Has the window ask for the focus, without which the game stays frozen. Safe on any thread.</summary>
+    public static void ComeForward() => Volatile.Write(ref _isCalledForward, true);
 
     /// <summary>Sleeps until an event arrives or the time is up.</summary>
     public static void AwaitEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);

@@ -3,5 +3,5 @@ namespace Corvale.Playtest;
 /// <summary>Lines that the game logs as errors on its successful paths.</summary>
 internal static class HarmlessErrors
 {
-    public static readonly string[] Lines = [];
+    public static readonly string[] Lines = ["[Analytics Event] Sending Pondrel User"];
 }

@@ -1,0 +1,135 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Framework = Kickform.NetworkSystem.Analytics;
+
+namespace Corvale.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void Each_service_gets_each_shape_of_event_in_its_own_form_in_any_culture()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(_ =>
+        {
+            var culture = Thread.CurrentThread.CurrentCulture;
+            Thread.CurrentThread.CurrentCulture = new("")
+            {
+                NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+            };
+            var analytics = Assert.IsType<CorvaleAnalyticsController>(AnalyticsController.CurrentInstance);
+            Dictionary<string, object?> map = new()
+            {
+                ["a"] = "007",
+                ["b"] = 1.5,
+                ["c"] = true,
+                ["d"] = null,
+            };
+            analytics.SendData("g", "p", "t_map", AnalyticsEventType.PassingObjectValue, data: map);
+            analytics.SendData(
+                "g",
+                "p",
+                "t_empty",
+                AnalyticsEventType.PassingObjectValue,
+                data: new Dictionary<string, object?>()
+            );
+            analytics.SendData("t_number", "p", "unsent", AnalyticsEventType.PassingNumberValue, 2.5f);
+            analytics.SendData("t_none", "p", "unsent", AnalyticsEventType.PassingNumberValue);
+            Thread.CurrentThread.CurrentCulture = culture;
+        });
+
+        const string Map = """t_map {"a":"007","b":1.5,"c":true,"d":null}""";
+        const string Number = """t_number {"p":2.5}""";
+        Assert.Equal(["""t_map {"a":7.0,"b":1.5,"c":"True","d":"{null}"}""", Number], Journal(game, "firebase", "t_"));
+        Assert.Equal([Map, Number], Journal(game, "singular", "t_"));
+        Assert.Equal([Map, "t_empty {}", Number, """t_none {"p":null}"""], Journal(game, "facebook", "t_"));
+    }
+
+    [Fact]
+    public void Sessions_steps_and_clicks_are_reported_once_each_also_after_a_reload()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            BaseSceneManager.instance.ReloadApplication();
+            player.Frames(5);
+            player.WaitForMenu();
+            player.GoAway(TimeSpan.FromSeconds(1799));
+            player.GoAway(TimeSpan.FromSeconds(1801));
+            GameEventManager.Bus.Publish(new FtueEvents.WelcomeTapEvent());
+            GameEventManager.Bus.Publish(new FtueEvents.MissSeeTutorialAgainEvent(false));
+            CoinsController.Coins = 250;
+            player.Press("BTN_Text Match");
+            player.Frames(2);
+        });
+        game.LaunchToMenu(player => player.Wait(6));
+
+        Assert.Equal(["0}", "1}", "0}"], Journal(game, "singular", "qv_session_start").Select(line => line[^2..]));
+        Assert.Single(Journal(game, "singular", "general"), line => line.Contains("General:FirstGameOpen"));
+        Assert.Contains(
+            """exhibition {"Exhibition":"Exhibition:Play:001Level:250Coins"}""",
+            Journal(game, "singular", "exhibition")
+        );
+        Assert.Contains("MissSeeTutorialAgain:Deny:UpTo180Min", Journal(game, "singular", "ftue")[1]);
+        Assert.EndsWith(
+            """
+            "step_name":"MissSeeTutorialAgain","step_number":1,"onboarding_version":1,"optional":1}
+            """,
+            Journal(game, "singular", "qv_tutorial_step_finished")[1]
+        );
+    }
+
+    [Fact]
+    public void Play_time_is_counted_once_and_the_frame_rate_ignores_slow_motion()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            (Clock.TimeScale, player.FrameTime) = (0.5f, () => 1 / 20f);
+            player.Wait(250);
+            Assert.Equal(Clock.Uptime, SavedPlaytime.Update(), tolerance: 0.01f);
+        });
+        Assert.Equal(2, Journal(game, "singular", "exhibition").Count(line => line.Contains("UpTo25FPS")));
+    }
+
+    [Fact]
+    public void Without_a_glossary_labels_are_empty_and_nothing_throws() =>
+        Rig.Run(_ =>
+        {
+            var analytics = Stage.Add("Analytics").Add(new CorvaleAnalyticsController());
+            GameEventManager.Bus.Publish(new AdEvents.RewardedAdEarnEvent(default));
+            Assert.Equal(("", 1), (analytics.Label("FPS", 60), Preferences.GetInt("LifetimeAdsWatched")));
+        });
+
+    [Fact]
+    public void The_framework_listener_reports_a_level_without_a_saga_save_and_routes_by_tag() =>
+        Play.FromMenu(_ =>
+        {
+            var (tagged, plain) = (new Receiver { analyticTags = ["rare"] }, new Receiver());
+            Framework.AnalyticsController.instance.services.AddRange(tagged, plain);
+
+            GameEventManager.Bus.Publish(new LevelEvents.ExitEvent());
+            Framework.AnalyticsController.CallEvent(null, "rare");
+
+            Assert.EndsWith("level_id=0,selected_star=custom,likes=0}", Assert.Single(plain.Events));
+            Assert.Equal("fail {}", tagged.Events[1]);
+        });
+
+    private static List<string> Journal(Installation game, string service, string eventPrefix) =>
+        File.ReadLines(Path.Combine(game.DataFolder, "analytics", service + ".jsonl"))
+            .Select(JObject.Parse)
+            .Select(line => $"{line["event"]} {line["parameters"]?.ToString(Formatting.None)}")
+            .Where(line => line.StartsWith(eventPrefix, StringComparison.Ordinal))
+            .ToList();
+
+    private sealed class Receiver : Framework.BaseAnalyticService
+    {
+        public List<string> Events { get; } = [];
+
+        public override object? CallEvent(string name, Dictionary<string, object?> data)
+        {
+            Events.Add($"{name} {Framework.AnalyticsController.ToDebugString(data)}");
+            return null;
+        }
+    }
+}

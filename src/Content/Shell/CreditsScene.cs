@@ -40,6 +40,14 @@ public static class CreditsScene
             delay = 1,
             speed = 2,
         };
+        dialog.Add(
+            new AnalyticsPopupUI
+            {
+                _groupName = "header",
+                _parameterName = "Header",
+                _name = "Header:CreditsView",
+            }
+        );
         scene.Add(
             Ui.Canvas("CreditsCanvas", Layers.Overlay + 1).With(flow, credits, OverlayExits.Handler(Name)).With(dialog)
         );

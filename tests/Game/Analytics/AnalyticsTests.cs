@@ -64,7 +64,10 @@ public class AnalyticsTests
         });
         game.LaunchToMenu(player => player.Wait(6));
 
-        Assert.Equal(["0}", "1}", "0}"], Journal(game, "singular", "qv_session_start").Select(line => line[^2..]));
+        Assert.Equal(
+            ["0}", "0}", "1}", "0}"],
+            Journal(game, "singular", "qv_session_start").Select(line => line[^2..])
+        );
         Assert.Single(Journal(game, "singular", "general"), line => line.Contains("General:FirstGameOpen"));
         Assert.Contains(
             """exhibition {"Exhibition":"Exhibition:Play:001Level:250Coins"}""",

@@ -61,6 +61,7 @@ public sealed class HubSaveTests
     public void An_account_with_no_hub_entry_gets_the_new_save_and_its_tutorial_step() =>
         Play.FromMenu(player =>
         {
+            Assert.Equal(TutorialController.Finished, TutorialController.CurrentID);
             Reload(player, new() { ["TutorialKey"] = "23" });
             Assert.Equal((Orvin, StarsState.Free), (Assert.Single(Save.stars).starKey, Save.stars[0].CurrentState));
             Assert.Equal(23, TutorialController.CurrentID);

@@ -127,7 +127,10 @@ public sealed partial class PlayfabController
             error =>
             {
                 onError?.Invoke(error);
-                Log.Info($"There was an error on {(isGain ? "add" : "subtract")} VC on Playfab - {error.Message}");
+                var line = isGain
+                    ? "There was an error on add VC on Playfab - "
+                    : "There was an error on subtract VC on Playfab - ";
+                Log.Info(line + error.Message);
             }
         );
     }

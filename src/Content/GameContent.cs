@@ -24,6 +24,7 @@ public static class GameContent
         Matches.ExhibitionInstances.Register();
 
         // The Camplex.
+        Camplex.CamplexContent.Register();
 
         // The store and the advertisements.
 

@@ -11,6 +11,9 @@ public static class StarClips
     /// <summary>The centre of the ball as it lies on the grass before a kick-off.</summary>
     public static readonly Vector3 BallSpot = new(0.14f, BodySpot.BallRadius, 0.44f);
 
+    /// <summary>The metres a second at which <see cref="Walk"/> does not slide.</summary>
+    public const float WalkSpeed = 1.5f;
+
     public static AnimationClip Idle { get; } = Breathing().Clip("Idle");
 
     public static AnimationClip Waiting { get; } = Bouncing().Clip("Waiting");

@@ -37,6 +37,7 @@ public static class HeaderScene
             image_currentXPBar = gauge,
         };
         scene.Add(Ui.Canvas("HeaderCanvas", Layers.Header).With(flow, header).With(safeArea));
+        scene.Add("TrainManager").Add(new TrainManager());
     }
 
     private static Node Rank(out Label level, out Label experience, out Image gauge)

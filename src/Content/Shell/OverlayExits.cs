@@ -20,6 +20,9 @@ public static class OverlayExits
         var back = Ui.IconButton("BTN_Back", Icons.Back, handler.BackView).At(Anchor.TopRight, -156, -24);
         var home = Ui.IconButton("BTN_Home", Icons.Home, handler.HomeButton).At(Anchor.TopRight, -24, -24);
         handler._backButton = back.Get<Button>();
-        return Ui.Group("Exits", back, home).With(handler);
+
+        // Lifted over the header, whose shade would make them look switched off.
+        return Ui.Group("Exits", back, home)
+            .With(handler, new Canvas { SortingOrder = Layers.Header + 1 }, new CanvasInput());
     }
 }

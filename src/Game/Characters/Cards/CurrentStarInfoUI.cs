@@ -75,6 +75,7 @@ public sealed class CurrentStarInfoUI : GameEventListener
         Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
         Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
         Bus.Subscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
     }
 
     protected override void RemoveListeners()
@@ -82,6 +83,7 @@ public sealed class CurrentStarInfoUI : GameEventListener
         Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
         Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
         Bus.Unsubscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
     }
 
     private void OnActorUpdated(CorvaleActorEvents.UpdateEvent update) => UpdateAllElements(update.Actor);
@@ -98,6 +100,9 @@ public sealed class CurrentStarInfoUI : GameEventListener
     private void UpdateBirthdayText(string birthday) => _birthday?.Text = birthday;
 
     private void UpdateCountryIcon(Sprite? flag) => _countryIcon?.Sprite = flag ?? _countryIcon.Sprite;
+
+    private void OnTrainCompleted(TrainEvents.CompleteEvent complete) =>
+        UpdateAttributesInfo(CamplexSaveManager.GetCurrentStar());
 
     /// <summary>One attribute's line. Its text has "{0}" where the value goes.</summary>
     public sealed record AttributeInfoData(Attributes Attribute, string LocalizedKey, Label Info);

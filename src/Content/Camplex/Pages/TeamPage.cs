@@ -1,0 +1,52 @@
+using Corvale.Content.Widgets;
+
+namespace Corvale.Content.Camplex;
+
+/// <summary>The whole squad: the stars who are owned and, in the hub, those who can be hired.</summary>
+public static class TeamPage
+{
+    public const string Name = "StarTeam";
+
+    private const float LegendHeight = 60;
+
+    public static void Build(Scene scene)
+    {
+        var canHire = Stage.Find<CamplexManager>() is not null;
+        var body = HubPage.AddTo(scene, "roster_Title").With(new StarPageExit());
+        var protection = Ui.Group("Protection").With(new HitArea());
+        body.With(
+            Ui.ScrollList(out var cards, columns: 3).Fill(bottom: LegendHeight),
+            Legend().SetShown(canHire),
+            protection
+        );
+
+        var roster = body.Add(
+            new StarSelector
+            {
+                starItem = RosterCard.Template,
+                starItemParent = cards,
+                screenProtection = protection,
+                removeDisabled = !canHire,
+            }
+        );
+        roster.SelectorCustomClick.Add(roster.OpenStar);
+        roster.NotSelectorCustomClick.Add(roster.LockedStar);
+    }
+
+    private static Node Legend() =>
+        Ui.Row(
+                "Legend",
+                Ui.Gap,
+                [
+                    .. RosterCard.Requirements.Select(kind =>
+                        new Node("Entry")
+                            .Sized(250, LegendHeight)
+                            .With(
+                                Ui.Icon(kind.Icon, 44, Palette.Mist).At(Anchor.Left, 24),
+                                Ui.Paragraph(kind.Key, 36).Tinted(Palette.Mist).Aligned(Anchor.Left).Fill(left: 80)
+                            )
+                    ),
+                ]
+            )
+            .Across(Anchor.Bottom, LegendHeight);
+}

@@ -27,10 +27,6 @@ public static class GameContent
         Camplex.CamplexContent.Register();
 
         // The store and the advertisements.
-
-        string[] stageScenes = ["CamplexDay", "CamplexDusk", "CamplexInstances", "CamplexMenu"];
-        foreach (var name in stageScenes.Except(Stage.SceneNames).ToList())
-            Stage.Register(name, _ => { });
     }
 
     private static void RegisterTexts()

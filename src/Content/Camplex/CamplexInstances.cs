@@ -1,6 +1,7 @@
 using Corvale.Content.Animators;
 using Corvale.Content.Cameras;
 using Corvale.Content.Places;
+using Corvale.Content.Sound;
 using Corvale.Content.Stars;
 
 namespace Corvale.Content.Camplex;
@@ -37,10 +38,10 @@ public static class CamplexInstances
                     _rooms = rooms,
                     _timeForEquipment = 0.7f,
                     _timeForRooms = 0.5f,
-                    _equipmentSpawnSoundID = HubSounds.MachineSpawn,
-                    _equipmentOpenSoundID = HubSounds.Tap,
-                    _roomUnlockSoundID = HubSounds.Unlock,
-                    _roomDelayUnlockSoundID = HubSounds.RoomOpen,
+                    _equipmentSpawnSoundID = SoundIds.Spawn,
+                    _equipmentOpenSoundID = SoundIds.Select,
+                    _roomUnlockSoundID = SoundIds.Unlock,
+                    _roomDelayUnlockSoundID = SoundIds.Confirm,
                 }
             );
 

@@ -1,4 +1,5 @@
 using Corvale.Content.Rules;
+using Corvale.Content.Sound;
 using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 using static Corvale.Game.Camplex.UnlockRequirements;
@@ -87,7 +88,7 @@ public static class RosterCard
             ],
             _hireButton = hire,
             _price = price,
-            purchaseSoundID = HubSounds.Purchase,
+            purchaseSoundID = SoundIds.Purchase,
         };
         return card.With(view).Clickable(view.OnClick);
     }

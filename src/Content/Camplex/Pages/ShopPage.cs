@@ -1,3 +1,4 @@
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -22,7 +23,7 @@ public static class ShopPage
             {
                 _content = rows,
                 _itemTemplate = new("Equipment_Item", Row),
-                _selectButtonSoundID = HubSounds.Purchase,
+                _selectButtonSoundID = SoundIds.Purchase,
             }
         );
     }
@@ -55,7 +56,7 @@ public static class ShopPage
                 _roomProgressTextLabel = count,
                 _notification = opened,
                 _unlockedEffect = confetti,
-                _unlockRoomSoundID = HubSounds.Unlock,
+                _unlockRoomSoundID = SoundIds.Unlock,
             }
         );
     }

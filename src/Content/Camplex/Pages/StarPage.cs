@@ -1,4 +1,5 @@
 using Corvale.Content.Rules;
+using Corvale.Content.Sound;
 using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 
@@ -95,7 +96,7 @@ public static class StarPage
                     _vfxClaim = done,
                     _rootClaim = claimRoot,
                     _claimKey = "general_Claim",
-                    _claimSoundID = HubSounds.Claim,
+                    _claimSoundID = SoundIds.Claim,
                     _notTraining = [GiveWayToTraining],
                 },
                 new StarTrainSkipControllerUI

@@ -1,4 +1,5 @@
 using Corvale.Content.Rules;
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -40,7 +41,11 @@ public static class TrainingPage
                 _skillCategory = new(ReadyIcon: start.Node),
                 _skillDescription = description,
                 _noEquipmentKey = "train_NoMachine",
-                _startTraining = [() => CorvaleSceneManager.Instance.UnloadOverlays(HeaderType.Menu)],
+                _startTraining =
+                [
+                    () => CorvaleSceneManager.Instance.UnloadOverlays(HeaderType.Menu),
+                    () => GameAudio.Play(SoundIds.Machine),
+                ],
             }
         );
         body.Add(
@@ -62,6 +67,7 @@ public static class TrainingPage
                 removeDisabled = true,
                 removeArchived = true,
                 blockedTrainingStar = true,
+                _selectSoundID = SoundIds.Select,
             }
         );
         roster.SelectorCustomClick.Add(roster.UpdateStar);

@@ -1,5 +1,6 @@
 using Corvale.Content.Motion;
 using Corvale.Content.Places;
+using Corvale.Content.Sound;
 using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 
@@ -9,7 +10,7 @@ namespace Corvale.Content.Camplex;
 public static class TunnelScene
 {
     private const float StartZ = -3.6f;
-    private const float EndZ = 2;
+    private const float EndZ = 2.4f;
     private const float PoseSeconds = 2.2f;
     private const string Celebrate = "Celebrate";
 
@@ -21,16 +22,16 @@ public static class TunnelScene
         TunnelSet.Build(scene.Add("Set"));
         var star = scene.Add(StarModels.Dressed(card.ID));
         var animator = star.Add(new Animator(Moves()));
-        var camera = scene.Add("Camera").With(new Camera { FieldOfView = 42 });
+        var camera = scene.Add("Camera").With(new Camera { FieldOfView = 52 });
         var flashes = scene.Add(Flashes());
         var caption = Caption(card);
         scene.Add(Ui.Canvas("Titles", Layers.Menu)).With(caption);
 
         var timeline = new Timeline(
             "Entrance",
-            TimelineClip.At(0, () => GameAudio.Play(HubSounds.TunnelCrowd)),
+            TimelineClip.At(0, () => GameAudio.Play(SoundIds.Tunnel)),
             TimelineClip.Span(0, WalkSeconds, Walk),
-            TimelineClip.At(-StartZ / StarClips.WalkSpeed, () => flashes.Show()),
+            TimelineClip.At(-StartZ / StarClips.WalkSpeed, StepOut),
             TimelineClip.At(WalkSeconds, Arrive),
             TimelineClip.Span(WalkSeconds, PoseSeconds, progress => Film(1 + 0.08f * Ease.Out(progress)))
         );
@@ -48,15 +49,21 @@ public static class TunnelScene
         // The camera backs out of the tunnel's mouth, and swings aside to look up at the star.
         void Film(float progress)
         {
-            camera.Position = Vector3.Lerp(new(0, 1.3f, 1.4f), new(0.9f, 0.95f, EndZ + 4.3f), progress);
-            camera.LookAt(star.Position + new Vector3(0, 1.05f, 0));
+            camera.Position = Vector3.Lerp(new(0, 1.3f, 0.4f), new(0.6f, 0.85f, EndZ + 3.5f), progress);
+            camera.LookAt(star.Position + new Vector3(0, 1.15f, 0));
+        }
+
+        void StepOut()
+        {
+            flashes.Show();
+            GameAudio.Play(SoundIds.Flash);
         }
 
         void Arrive()
         {
             animator.SetTrigger(Celebrate);
             caption.Show();
-            GameAudio.Play(HubSounds.TunnelFanfare);
+            GameAudio.Play(SoundIds.Win);
         }
     }
 
@@ -83,7 +90,7 @@ public static class TunnelScene
                     IsAdditive = true,
                     Area = new(2.4f, 1.4f, 0.2f),
                     Speed = (0, 0),
-                    Size = (0.3f, 0.8f),
+                    Size = (0.2f, 0.55f),
                     Lifetime = (0.12f, 0.22f),
                 }
             );

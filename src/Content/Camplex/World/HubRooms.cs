@@ -1,4 +1,5 @@
 using Corvale.Content.Places;
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -42,7 +43,7 @@ public static class HubRooms
             {
                 _mesh = slot.Add(HubArt.SlotMarker()).Get<MeshRenderer>(),
                 _trigger = slot.Add(Machines.TapArea()),
-                _soundID = HubSounds.Tap,
+                _soundID = SoundIds.Select,
             }
         );
     }

@@ -1,5 +1,6 @@
 using Corvale.Content.Animators;
 using Corvale.Content.Motion;
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -23,7 +24,7 @@ public static class HubStars
     {
         StarMotion.AddTo(character, StarAnimators.Hub);
         character.Add(new BoxCollider { Size = new(1, 2.1f, 0.6f), Centre = new(0, 1.05f, 0) });
-        character.Add(new TouchableActor { _actor = character.Get<ActorInstance>(), _soundID = HubSounds.Tap });
+        character.Add(new TouchableActor { _actor = character.Get<ActorInstance>(), _soundID = SoundIds.Select });
         character.Add(
             new CamplexActorBehaviour
             {

@@ -22,6 +22,8 @@ public static class GameContent
         // The matches.
         Matches.MatchContent.Register();
         Matches.ExhibitionInstances.Register();
+        Showoffs.ShowoffScene.Register();
+        Showoffs.ClipPreviewScene.Register();
 
         // The Camplex.
         Camplex.CamplexContent.Register();

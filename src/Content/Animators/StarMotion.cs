@@ -24,7 +24,14 @@ public static class StarMotion
                 _levelStarted = true,
             }
         );
-        character.Add(new LookObjectIK { _offset = new(0, 0, 2), _limit = new(1.1f, 0.4f) });
+        character.Add(
+            new LookObjectIK
+            {
+                _offset = new(0, 0, 2),
+                _limit = new(1.1f, 0.4f),
+                _levelStarted = true,
+            }
+        );
 
         // A node of its own, because the plug-in cancels every tween of its node.
         var gaze = character.GetChild(Skeleton.RigName).Add("Gaze").Add(new Gaze { Animator = animator });

@@ -9,10 +9,11 @@ public interface IPoseAdjuster
 /// <summary>The joints of an animated body, and the goals that bend it. Goals last for one frame.</summary>
 public sealed class BodyPose
 {
-    private const float WidestLook = 180;
+    private const float WidestLook = 140;
+    private const float GlanceSeconds = 0.08f;
 
     private readonly Node _root;
-    private Vector3 _lookPoint;
+    private Vector3? _lookPoint;
     private LookWeights _look;
 
     internal BodyPose(Node root, BodyRig rig, PoseMixer mixer)
@@ -47,23 +48,28 @@ public sealed class BodyPose
         set => Hips?.Position = value;
     }
 
-    public void LookAt(Vector3 point, LookWeights weights) => (_lookPoint, _look) = (point, weights);
+    /// <summary>Looks at a point this frame. The eyes travel to a new point quickly, but never jump.</summary>
+    public void LookAt(Vector3 point, LookWeights weights)
+    {
+        _lookPoint = Vector3.Lerp(point, _lookPoint ?? point, MathF.Exp(-Clock.Delta / GlanceSeconds));
+        _look = weights;
+    }
 
     internal void ReachGoals(float plantedShare)
     {
         LeftFoot.Reach(plantedShare, _root.Forward);
         RightFoot.Reach(plantedShare, _root.Forward);
 
-        if (_look.Overall > 0 && Head is not null)
+        if (_look.Overall > 0 && Head is not null && _lookPoint is { } point)
         {
             var limit = WidestLook * (1 - _look.Clamp);
             if (Head.Parent?.Parent is { } chest)
-                Joints.TurnTowards(chest, Head, _lookPoint, _look.Overall * _look.Body, limit);
-            Joints.TurnTowards(Head, Head, _lookPoint, _look.Overall * _look.Head, limit);
+                Joints.TurnTowards(chest, Head, point, _look.Overall * _look.Body, limit);
+            Joints.TurnTowards(Head, Head, point, _look.Overall * _look.Head, limit);
         }
         _look = default;
     }
 }
 
-/// <summary>How much of a look each part makes. A clamp of 0 turns any way, 0.5 up to a right angle.</summary>
+/// <summary>How much of a look each part makes. The clamp, from 0 to 1, narrows how far round it goes.</summary>
 public readonly record struct LookWeights(float Overall, float Body, float Head, float Eyes, float Clamp);

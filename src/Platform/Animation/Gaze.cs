@@ -4,9 +4,9 @@ namespace Corvale.Platform.Animation;
 public sealed class Gaze : Component
 {
     private const float LimitDegrees = 60;
-    private const float ChestShare = 0.1f;
-    private const float NeckShare = 0.25f;
-    private const float HeadShare = 0.3f;
+    private const float ChestShare = 0.06f;
+    private const float NeckShare = 0.1f;
+    private const float HeadShare = 0.1f;
 
     public required Animator Animator { get; init; }
 

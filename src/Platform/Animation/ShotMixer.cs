@@ -30,8 +30,12 @@ public sealed class ShotMixer : Component
         Show(shown);
     }
 
-    private static View ViewOf(Shot shot) =>
-        new(shot.Node.Position, shot.Node.Rotation, shot.FittedFieldOfView, shot.OrthographicSize);
+    private static View ViewOf(Shot shot)
+    {
+        var headroom = shot.Headroom;
+        var tilted = shot.Node.Rotation * Maths.Euler(-headroom / 2, 0, 0);
+        return new(shot.Node.Position, tilted, shot.FieldOfView + headroom, shot.OrthographicSize);
+    }
 
     private Shot LiveShot()
     {

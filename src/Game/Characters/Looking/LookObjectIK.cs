@@ -14,6 +14,9 @@ public sealed class LookObjectIK : GameEventListener, IPoseAdjuster
     public required Vector2 _limit;
     public float _minTimeToLook = 2.5f;
     public float _maxTimeToLook = 5;
+
+    /// <summary>Whether the look lets go of the head during a trick, so that a header meets the ball as its clip has it.</summary>
+    public bool _levelStarted;
     public bool _debugLook;
     public Node? _debugTarget;
 
@@ -92,6 +95,8 @@ public sealed class LookObjectIK : GameEventListener, IPoseAdjuster
             return;
 
         _animatorState = (GameplayAnimatorState)e.AnimationState;
+        if (_levelStarted && _animatorState != GameplayAnimatorState.Idle)
+            SetLookWeight(_animatorState == GameplayAnimatorState.WaitingTrick ? 1 : 0, WeightEaseTime);
         CheckIdleLook();
     }
 

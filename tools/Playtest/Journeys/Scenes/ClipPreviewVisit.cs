@@ -14,7 +14,7 @@ public sealed class ClipPreviewVisit : SceneVisit
         player.WaitForTransitions();
         Keyboard.Press(Key.X);
         Keyboard.Press(Key.Space);
-        player.Snap("clip preview", settle: 0.6f);
+        player.Snap("clip-preview", settle: 0.6f);
         player.Check(ball.Position.Y > 0.2f, "the previewed trick lifts the ball");
 
         Keyboard.Press(Key.F);

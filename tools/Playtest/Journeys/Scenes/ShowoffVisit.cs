@@ -15,14 +15,14 @@ public sealed class ShowoffVisit : SceneVisit
         player.Snap("show-off", settle: 2);
 
         player.Press("btn_pause");
-        player.Snap("show-off paused");
+        player.Snap("show-off-paused");
         clips.Clear();
         player.Wait(2);
         player.Check(clips.Count == 0, "no clip starts while the show-off is paused");
 
         player.Press("btn_resume");
         player.WaitFor("StallTimer");
-        player.Snap("show-off stall");
+        player.Snap("show-off-stall");
         player.WaitUntil(() => endings.Count == 1, "the show-off's end");
         player.Check(!player.Sees("btn_skip/Face"), "there is nothing left to skip");
 

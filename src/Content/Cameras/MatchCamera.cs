@@ -41,7 +41,7 @@ public static class MatchCamera
                 _cameraAnimator = director,
                 _limitTiltPosition = HighBall,
             },
-            new ArcFraming { _shots = [shots[Play], shots[High]] },
+            new ArcFraming { _shots = [shots[Play], shots[High], shots[End]] },
             new ShotMixer
             {
                 Camera = camera,

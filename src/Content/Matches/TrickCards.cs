@@ -8,6 +8,9 @@ public static class TrickCards
 {
     private const string DataPath = "Matches/tricks.json";
 
+    // The swipe judge acts before the ball in each frame, and would have it kicked one step short of the boot.
+    private const float SwipeBallLead = 0.02f;
+
     private static readonly Lazy<Deck> Data = new(() => DataFile.Read<Deck>(DataPath));
     private static readonly Dictionary<string, TrickCard> Cards = [];
 
@@ -61,6 +64,8 @@ public static class TrickCards
         command._timeCommand = trick?.Window ?? Data.Value.SpecialWindow;
         (command._timePerfect, command._timeGreat, command._timeGood) = Data.Value.Windows;
         command.Validate();
+        if (command is SwipeInfo)
+            command._timeBallTravel -= SwipeBallLead;
         return new()
         {
             Name = move,

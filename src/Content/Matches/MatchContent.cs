@@ -9,5 +9,6 @@ public static class MatchContent
         Resources.Register(RankColorPalette.Path, () => DataFile.Read<RankColorPalette>("Matches/rank-colors.json"));
         Stage.Register(ExhibitionGameplay.Name, ExhibitionGameplay.Build);
         Stage.Register(EndGameCanvasController.SceneName, ExhibitionPostMatch.Build);
+        MatchTrials.Register();
     }
 }

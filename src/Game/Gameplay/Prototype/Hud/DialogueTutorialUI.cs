@@ -5,7 +5,7 @@ public sealed class DialogueTutorialUI : GameEventListener
 {
     public required Node _dialogueObject;
     public required Node _errorDialogueBox;
-    public required Node _skipDialogueBox;
+    public Node? _skipDialogueBox;
 
     private readonly HashSet<Type> _allInputs = [];
 
@@ -34,7 +34,7 @@ public sealed class DialogueTutorialUI : GameEventListener
             return;
 
         _errorDialogueBox.Hide();
-        _skipDialogueBox.Hide();
+        _skipDialogueBox?.Hide();
         _dialogueObject.Show();
         FailCounter = 0;
     }

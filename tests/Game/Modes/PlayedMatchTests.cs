@@ -1,0 +1,85 @@
+using static Corvale.Game.Core.GameEventManager;
+
+namespace Corvale.Tests;
+
+public sealed class PlayedMatchTests
+{
+    private const int MatchesPerLaunch = 50;
+
+    [Theory]
+    [InlineData(1, 0.05f)]
+    [InlineData(2, 0.1f)]
+    [InlineData(3, 0.1f)]
+    [InlineData(4, 0.03f)]
+    public void Matches_with_random_answers_and_uneven_frames_each_end_once_and_reach_their_end_screen(
+        int seed,
+        float longestFrame
+    )
+    {
+        using var game = new Installation { Seed = seed };
+        game.LaunchToMenu(player =>
+        {
+            var dice = new Random(seed);
+            var ends = player.Record<LevelEvents.EndEvent>();
+            var wins = player.Record<LevelEvents.WinEvent>();
+            var fails = player.Record<LevelEvents.FailEvent>();
+            var specials = player.Record<CommandEvents.SpecialEvent>();
+            int windows = 0,
+                answers = 0;
+            Bus.Subscribe<CommandEvents.ChangeEvent>(_ => windows++);
+            Bus.Subscribe<LevelEvents.TrickSuccessEvent<TrickCard>>(_ => answers++);
+            Bus.Subscribe<LevelEvents.TrickFailEvent<TrickCard>>(_ => answers++);
+
+            // An advertisement between matches would wait for a press of its own.
+            Bus.Publish(new AdEvents.ChangeIntersitialVisibilityEvent(false));
+            player.FrameTime = () => float.Lerp(0.008f, longestFrame, dice.NextSingle());
+            using var bot = new MatchBot(player);
+            bot.Script = _ =>
+                dice.Next(40) switch
+                {
+                    0 => Answer.Early,
+                    1 => Answer.None,
+                    < 5 => Answer.Late,
+                    < 10 => Answer.Perfect,
+                    _ => Answer.Special,
+                };
+
+            bot.Enter();
+            for (int match = 1; match <= MatchesPerLaunch; match++)
+            {
+                bot.Play();
+                player.WaitForScene(EndGameCanvasController.SceneName);
+                Assert.Equal((match, match, windows), (ends.Count, wins.Count + fails.Count, answers));
+
+                if (dice.Next(8) > 0)
+                {
+                    bot.Replay();
+                    continue;
+                }
+                bot.Leave();
+                bot.Enter();
+            }
+
+            Assert.True(wins.Count > 0 && fails.Count > 0 && specials.Count > 0);
+        });
+    }
+
+    [Fact]
+    public void Two_rewards_on_one_end_screen_double_the_coins_once()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            using var bot = new MatchBot(player);
+            int before = CoinsController.Coins;
+            bot.Enter();
+            bot.Play(Answer.Perfect, Answer.Perfect, Answer.Perfect, Answer.None);
+            player.WaitFor<EndGameDoubleCoinsController>();
+            player.Frame();
+
+            Bus.Publish(new DoubleCoinsRewardedEvent());
+            Bus.Publish(new DoubleCoinsRewardedEvent());
+            Assert.Equal((before + 6, "6"), (CoinsController.Coins, player.Read("Prize/Coins")));
+        });
+    }
+}

@@ -14,10 +14,10 @@ public static class ExhibitionGameplay
         var match = new MatchSet(scene);
         var readouts = Ui.Group(
             "Readouts",
+            MatchHud.Combo(),
             MatchHud.Energy().At(Anchor.TopLeft, 48, -48),
             MatchHud.Score(out var score).With(new ExhibitionScoreControllerUI { _counter = score }),
             MatchHud.Coins().At(Anchor.TopRight, -36, -48),
-            MatchHud.Combo(),
             RankBar.Build().At(Anchor.Bottom, 0, 36)
         );
         match.Hud.With(readouts.With(new HiddenUnderEndScreen()), SwipePad.Build(), StallBar.Build());
@@ -32,6 +32,7 @@ public static class ExhibitionGameplay
         var game = new CorvaleExhibitionManager { _attributeRules = rules, _specialTrickRules = TrickCards.Specials };
         match.Add("Manager", new ExhibitionController { gameExhibition = game }, game);
         match.AddTapJudge(onArcade: false);
+        match.Add("SwipeJudge", new SwipeInputController());
         match.Add(
             "End",
             new MatchSummary(),

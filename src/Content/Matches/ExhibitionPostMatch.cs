@@ -1,3 +1,4 @@
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
@@ -25,7 +26,7 @@ public static class ExhibitionPostMatch
             .CentredAt(Anchor.Centre, 0, 230)
             .With(
                 Ui.Banner(summary.Won ? "match_Won" : "match_Lost", 720).CentredAt(Anchor.Top),
-                Prize(coins).At(Anchor.Top, 0, -108),
+                Prize(coins).At(Anchor.Top, 0, -108).With(new SoundOnShow(SoundIds.Coins)),
                 DoubleCoins().At(Anchor.Top, 0, -440),
                 Points(summary).At(Anchor.Bottom, 0, 180),
                 RankBar.Build().Sized(840, 120).At(Anchor.Bottom, 0, 42)
@@ -76,12 +77,8 @@ public static class ExhibitionPostMatch
         var row = Ui.Group(
                 "Points",
                 Ui.Icon(Icons.Star, 84).At(Anchor.Left),
-                Ui.Number("Value", $"{summary.Score}", 84).Sized(170, 96).At(Anchor.Left, 90),
-                Ui.Heading("match_Points", 48)
-                    .Tinted(Palette.Mist)
-                    .Aligned(Anchor.Left)
-                    .Sized(180, 96)
-                    .At(Anchor.Left, 266)
+                Ui.Heading("match_Points", 48).Tinted(Palette.Mist).Sized(150, 96).At(Anchor.Left, 96),
+                Ui.Number("Value", $"{summary.Score}", 84).Aligned(Anchor.Left).Sized(190, 96).At(Anchor.Left, 258)
             )
             .Sized(816, 96);
         return summary.RankedUp
@@ -97,10 +94,9 @@ public static class ExhibitionPostMatch
 
     private static Node DoubleCoins()
     {
-        var glow = Ui.Picture("Glow", Shapes.Glow, Palette.Special.WithAlpha(0.7f))
-            .Sized(260)
-            .CentredAt(Anchor.Centre, -230)
-            .With(new Pulse { Amount = 0.2f });
+        var glow = Ui.Picture("Glow", Plates.Rounded, Palette.Special.WithAlpha(0.35f))
+            .Inset(-Ui.Gap)
+            .With(new Pulse { Amount = 0.04f });
         var button = Ui.Button("DoubleCoinsButton", "match_Double", icon: Icons.Video, style: ButtonStyle.Reward)
             .Sized(600, Ui.ButtonHeight);
         var breathing = new AnimationClip("Breathing", 1.2f, () =>

@@ -1,5 +1,6 @@
 using Corvale.Content.Rules;
 using Corvale.Content.Sound;
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;

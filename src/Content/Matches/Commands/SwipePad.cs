@@ -1,8 +1,9 @@
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
 
-/// <summary>The swipe points with their guide and judge. They lie in a zigzag, so the way between two crosses no third.</summary>
+/// <summary>The swipe points with their guide. They lie in a zigzag, so the way between two crosses no third.</summary>
 public static class SwipePad
 {
     private const int PointCount = 5;
@@ -15,18 +16,21 @@ public static class SwipePad
         var route = new Line { Width = 30, Color = Palette.Amber };
         var background = Ui.Picture("SwipeBackground", Plates.FadeUp, Palette.Ink.WithAlpha(0.8f))
             .With(
-                CommandPrompt.Build(Icons.Swipe, "match_Swipe", "match_SwipeHow").CentredAt(Anchor.Bottom, 0, 1010),
+                CommandPrompt.Build(Icons.Swipe, "match_Swipe", "match_SwipeHow").CentredAt(Anchor.Bottom, 0, 150),
                 new Node("Route").At(Anchor.BottomLeft).With(route)
             )
-            .With(new SwipeInput { _swipePoint = SwipeInput.StartingPoint }, new Entrance());
+            .With(
+                new SwipeInput { _swipePoint = SwipeInput.StartingPoint },
+                new Entrance(),
+                new SoundOnShow(SoundIds.Whoosh)
+            );
 
         var demonstration = Streak("Demonstration", Palette.Chalk.WithAlpha(0.7f), 26, out var guideTrail)
             .With(Ui.Icon(Icons.Hand, 150).CentredAt(Anchor.Centre, 14, -92));
         var finger = Streak("FingerTrail", Palette.Perfect, 44, out var fingerTrail);
 
-        return Ui.Group("SwipePad", [background, .. points, demonstration, finger])
+        return Ui.Group("SwipePad", [background, finger, .. points, demonstration])
             .With(
-                new SwipeInputController(),
                 new SwipeFeedbackUI
                 {
                     _background = background,

@@ -5,8 +5,8 @@ namespace Corvale.Content.Matches;
 /// <summary>The ring round the ball. A bead runs back along it: through white, too early, into green, then purple.</summary>
 public static class TapRing
 {
-    private const float Diameter = 230;
-    private const float Thickness = 28;
+    private const float Diameter = 250;
+    private const float Thickness = 32;
 
     public static Template Club { get; } =
         Of(parts => new CorvaleTapFeedbackController
@@ -47,7 +47,7 @@ public static class TapRing
                 word
             )
             .Sized(Diameter)
-            .At(Anchor.Centre)
+            .CentredAt(Anchor.BottomLeft)
             .PoppingIn();
 
         var ring = control(new(canvas, time, perfect, special, halo));

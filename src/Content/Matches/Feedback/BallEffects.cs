@@ -1,3 +1,4 @@
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
@@ -8,7 +9,9 @@ public static class BallEffects
     public static CorvaleExhibitionParticleFeeback Feedback() =>
         new()
         {
-            _hitParticle = new("HitBurst", () => Burst(Palette.Perfect, Palette.Chalk, ParticleShape.Spark, 4.2f)),
+            _hitParticle = new("HitBurst", () =>
+                Burst(Palette.Perfect, Palette.Chalk, ParticleShape.Spark, 4.2f).With(new SoundOnShow(SoundIds.Perfect))
+            ),
             _missParticle = new("MissBurst", () => Burst(Palette.Miss, Palette.Ink, ParticleShape.Disc, 2.4f)),
             _specialParticle = new("SpecialTrail", Trail),
         };
@@ -44,13 +47,13 @@ public static class BallEffects
     {
         var glow = new ParticleEmitter
         {
-            Rate = 70,
+            Rate = 120,
             Loops = true,
-            Shape = ParticleShape.Glow,
-            Colors = [Palette.Special.WithAlpha(0.7f)],
+            Shape = ParticleShape.Disc,
+            Colors = [Palette.Special.WithAlpha(0.45f)],
             Lifetime = (0.3f, 0.4f),
             Speed = (0, 0.1f),
-            Size = (0.3f, 0.36f),
+            Size = (0.2f, 0.22f),
             Growth = 0.2f,
         };
         var sparks = new ParticleEmitter

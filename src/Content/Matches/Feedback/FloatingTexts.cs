@@ -47,7 +47,11 @@ public static class FloatingTexts
     private static Node Miss() =>
         Ui.Group(
                 "Miss",
-                Ui.Picture("Flash", Plates.FadeUp, Palette.Miss.WithAlpha(0.45f))
+                Ui.Group(
+                        "Flash",
+                        Ui.Picture("Top", Plates.FadeDown, Palette.Miss).Across(Anchor.Top, 480),
+                        Ui.Picture("Bottom", Plates.FadeUp, Palette.Miss).Across(Anchor.Bottom, 480)
+                    )
                     .With(
                         new Floater
                         {

@@ -1,6 +1,5 @@
 using Corvale.Content.Rules;
 using Corvale.Content.Sound;
-using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;

@@ -48,6 +48,7 @@ public static class RulesPanel
                         Ui.TextField(name, out var field).Sized(240, 108).At(Anchor.Right)
                     )
                     .Sized(840, 120)
+                    .At(Anchor.Centre)
             );
             return field;
         }

@@ -82,7 +82,7 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
             {
                 var curl = row is 0 or Rows - 1 ? 0 : Curl(column, row);
                 return centre
-                    + Skull.Direction(-360f * column / Columns, 180f * row / (Rows - 1)) * radius * (1 + 0.11f * curl);
+                    + Skull.Direction(-360f * column / Columns, 180f * row / (Rows - 1)) * radius * (1 + 0.08f * curl);
             },
             (vertex, column, row) => vertex with { Color = look.Color.Shaded(1 + 0.5f * Curl(column % Columns, row)) }
         );

@@ -35,14 +35,14 @@ public static class Haircuts
         hair.Cap(ShortLine, direction => 0.004f + 0.014f * Curves.Ramp(0.3f, 0.85f, direction.Y), shaved);
 
         // From a parting on the left, a wave rises over the brow and falls away to the right.
-        hair.Lock(0.027f, new(-40, 60, -0.002f), new(-14, 55, 0.018f), new(20, 52, 0.027f), new(52, 52, 0.04f));
-        hair.Lock(0.032f, new(-42, 56, 0), new(-20, 44, 0.028f), new(18, 38, 0.04f), new(52, 39, 0.056f));
+        hair.Lock(0.03f, new(-44, 56, -0.002f), new(-14, 55, 0.016f), new(20, 56, 0.023f), new(54, 60, 0.028f));
+        hair.Lock(0.032f, new(-42, 56, 0), new(-20, 44, 0.028f), new(18, 41, 0.036f), new(54, 45, 0.046f));
         hair.Lock(0.034f, new(-52, 50, 0), new(-36, 31, 0.027f), new(24, 21, 0.036f), new(74, 33, 0.046f));
         hair.Lock(0.034f, new(-72, 46, 0.002f), new(-76, 22, 0.023f), new(100, 10, 0.028f), new(104, 38, 0.031f));
         hair.Lock(0.034f, new(-100, 46, 0.002f), new(-128, 28, 0.019f), new(170, 26, 0.023f), new(136, 48, 0.023f));
         hair.Lock(0.032f, new(-122, 50, 0.002f), new(-156, 46, 0.015f), new(168, 62, 0.016f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            hair.Lock(0.022f, new(44 * side, 62, -0.002f), new(78 * side, 57, 0.011f), new(130 * side, 68, 0.01f));
+            hair.Lock(0.024f, new(44 * side, 58, -0.002f), new(78 * side, 52, 0.008f), new(130 * side, 64, 0.008f));
     }
 
     private static void Tousled(Barber hair)
@@ -78,7 +78,7 @@ public static class Haircuts
 
     private static void Spikes(Barber hair)
     {
-        hair.Cap(ShortLine, _ => 0.007f);
+        hair.Cap([.. ShortLine.Select(down => MathF.Max(down, 71))], _ => 0.007f);
         hair.Headband(69, 98, 5.5f, 0.012f);
         for (var i = 0; i < 9; i++)
         {
@@ -129,15 +129,15 @@ public static class Haircuts
             hair.Mesh.Paint(hair.Look.Accent).Torus(default, 0.022f, 0.009f, 10, 5);
         for (var i = -1; i <= 1; i++)
         {
-            var drop = 0.23f - 0.04f * Math.Abs(i);
+            var drop = 0.25f - 0.04f * Math.Abs(i);
             hair.Tress(
                 0.034f,
                 0.034f,
                 tie + new Vector3(0, -0.01f, 0.012f),
-                tie + new Vector3(0.012f * i, 0.045f, -0.04f),
-                tie + new Vector3(0.026f * i, -0.01f, -0.092f),
-                tie + new Vector3(0.02f * i, -drop * 0.6f, -0.078f),
-                tie + new Vector3(0.03f * i, -drop, -0.09f)
+                tie + new Vector3(0.012f * i + 0.014f, 0.048f, -0.036f),
+                tie + new Vector3(0.026f * i + 0.062f, 0.002f, -0.076f),
+                tie + new Vector3(0.02f * i + 0.088f, -drop * 0.6f, -0.056f),
+                tie + new Vector3(0.026f * i + 0.112f, -drop, -0.05f)
             );
         }
     }
@@ -184,6 +184,14 @@ public static class Haircuts
     {
         hair.Cap(RoundLine, _ => 0.006f);
         SweepBack(hair, new(180, 26, 0.008f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            hair.Lock(
+                0.03f,
+                new(-4 * side, 40, 0.006f),
+                new(24 * side, 55, 0.016f),
+                new(52 * side, 72, 0.012f),
+                new(70 * side, 98, 0.006f)
+            );
         var knot = hair.At(180, 26, 0.04f);
         hair.Mesh.Paint(hair.Look.Color).Ellipsoid(knot, new(0.04f, 0.036f, 0.04f), 8);
         for (var i = 0; i < 5; i++)
@@ -200,8 +208,8 @@ public static class Haircuts
         {
             Vector3[] path =
             [
-                hair.At(56, 66, 0.004f),
-                hair.At(68, 92, 0.009f),
+                hair.At(60, 76, 0.004f),
+                hair.At(68, 96, 0.009f),
                 new(0.097f, 1.6f, 0.04f),
                 new(0.094f, 1.535f, 0.044f),
             ];
@@ -222,8 +230,8 @@ public static class Haircuts
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            hair.Lock(0.028f, new(8 * side, 56, 0.002f), new(34 * side, 24, 0.01f), new(150 * side, 22, 0.01f), tie);
-            hair.Lock(0.024f, new(36 * side, 63, 0), new(70 * side, 44, 0.01f), new(128 * side, 40, 0.01f), tie);
+            hair.Lock(0.028f, new(10 * side, 48, 0), new(34 * side, 24, 0.01f), new(150 * side, 22, 0.01f), tie);
+            hair.Lock(0.024f, new(42 * side, 56, 0), new(70 * side, 44, 0.01f), new(128 * side, 40, 0.01f), tie);
             hair.Lock(0.024f, new(62 * side, 84, 0), new(94 * side, 68, 0.008f), new(138 * side, 56, 0.009f), tie);
             hair.Lock(0.028f, new(122 * side, 116, 0), new(140 * side, 90, 0.007f), tie);
             hair.Lock(0.028f, new(162 * side, 130, 0), new(166 * side, 94, 0.007f), tie);

@@ -103,18 +103,18 @@ public static class ShirtMesh
 
         mesh.Loft(
             [
-                At(0.06f, 1.415f, 78, 0.7f, Weights.Only(Bone.Chest), look.Sleeves),
+                At(0.06f, 1.412f, 78, 0.7f, Weights.Only(Bone.Chest), look.Sleeves),
                 At(
                     0.11f,
-                    1.399f,
-                    74,
+                    1.393f,
+                    72,
                     0.98f,
                     Weights.Between(Bone.Chest, Bone.RightClavicle, 0.7f),
                     look.Sleeves,
                     0.022f
                 ),
-                At(0.15f, 1.383f, 62, 1.02f, Turning(0.18f), look.Sleeves, 0.028f),
-                At(0.175f, 1.363f, 42, 1.04f, Turning(0.5f), look.Sleeves, 0.026f),
+                At(0.149f, 1.377f, 62, 1.02f, Turning(0.18f), look.Sleeves, 0.028f),
+                At(0.174f, 1.358f, 42, 1.04f, Turning(0.5f), look.Sleeves, 0.026f),
                 At(0.192f, 1.338f, 24, 1.04f, Turning(0.85f), look.Sleeves, 0.013f),
                 OnArm(1.295f, 1, look.Sleeves),
                 OnArm(end + 0.02f, 0.95f, look.Sleeves),

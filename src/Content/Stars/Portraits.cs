@@ -3,11 +3,11 @@ namespace Corvale.Content.Stars;
 /// <summary>Pictures of the stars, taken from their own models.</summary>
 public static class Portraits
 {
-    private static readonly Color Shade = new(0.16f, 0.22f, 0.25f);
+    private static readonly Color Shade = new(0.4f, 0.52f, 0.6f);
 
     public static ModelPicture Face(ActorCosmeticProfileData outfit) => HeadAndShoulders(() => Posed(outfit));
 
-    /// <summary>A star who has not been hired yet, standing in the dark.</summary>
+    /// <summary>A star who has not been hired yet, standing in the shade.</summary>
     public static ModelPicture Shadowed(ActorCosmeticProfileData outfit) =>
         HeadAndShoulders(() =>
         {

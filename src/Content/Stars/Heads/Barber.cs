@@ -54,7 +54,7 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
 
     /// <summary>A lock that hangs free through the given points.</summary>
     public void Tress(float width, float thickness, params Vector3[] points) =>
-        Strand(width, thickness, t => Curves.Through(points, t), 11);
+        Strand(width, thickness, t => Curves.Through(points, t), rows: 11, underside: 0.98f);
 
     /// <summary>A band round the head, between its height on the brow and its height at the back.</summary>
     public void Headband(float frontDown, float backDown, float halfWidth, float lift) =>
@@ -125,7 +125,7 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
     }
 
     // Flat side to the head, darker at the root, and no two neighbours quite the same shade.
-    private void Strand(float width, float thickness, Func<float, Vector3> path, int rows = 8)
+    private void Strand(float width, float thickness, Func<float, Vector3> path, int rows = 8, float underside = 0.75f)
     {
         var tone = 0.92f + 0.08f * (_locks++ * 2 % 3);
         var spine = Enumerable.Range(0, rows).Select(row => path(MathF.Pow(row / (rows - 1f), 1.2f))).ToArray();
@@ -156,7 +156,7 @@ public sealed class Barber(MeshBuilder mesh, Skull skull, HairLook look)
                                 column switch
                                 {
                                     0 => 1.1f,
-                                    2 or 3 => 0.75f,
+                                    2 or 3 => underside,
                                     _ => 0.92f,
                                 }
                             )

@@ -1,15 +1,18 @@
 namespace Corvale.Desktop.Rendering;
 
-/// <summary>A renderer that is due to be drawn, and how far away it is.</summary>
+/// <summary>A renderer that is due to be drawn, the mesh that stands for it, and how far away it is.</summary>
 internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Depth);
 
 /// <summary>Sorts out the renderers of one picture: which are in view, which cast shadows, and in what order.</summary>
 internal sealed class DrawList
 {
+    /// <summary>Details smaller than this many pixels are left out of characters.</summary>
+    private const float FinestDetail = 1.6f;
+
     /// <summary>How far, in any direction, a skinned mesh is taken to reach from its root bone.</summary>
     private static readonly Vector3 SkinnedReach = new(1.3f);
 
-    private readonly List<(MeshRenderer Renderer, Mesh Mesh)> _offered = [];
+    private readonly List<DrawItem> _offered = [];
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> Blended { get; } = [];
@@ -17,8 +20,8 @@ internal sealed class DrawList
 
     public void Offer(MeshRenderer renderer)
     {
-        if (renderer is { Mesh: { } mesh, IsOutOfDetail: false, Tint.A: > 0 })
-            _offered.Add((renderer, mesh));
+        if (renderer is { Mesh: { } mesh, IsOutOfDetail: false, Tint.A: > 0 } && renderer.Node.Scale != Vector3.Zero)
+            _offered.Add(new(renderer, mesh, 0));
     }
 
     /// <summary>Fills the three lists from what has been offered since the last time.</summary>
@@ -27,10 +30,8 @@ internal sealed class DrawList
         Opaque.Clear();
         Blended.Clear();
         Casters.Clear();
-        if (_offered.Exists(static offer => !offer.Mesh.IsBuilt))
-            Parallel.ForEach(_offered.Select(offer => offer.Mesh).Distinct(), mesh => _ = mesh.Geometry);
-
-        foreach (var (renderer, mesh) in _offered)
+        BuildMeshes(_offered);
+        foreach (var (renderer, mesh, _) in _offered)
         {
             var (min, max, placing) = renderer is SkinnedMeshRenderer { RootBone: { } root }
                 ? (-SkinnedReach, SkinnedReach, root.WorldMatrix)
@@ -38,14 +39,31 @@ internal sealed class DrawList
             var item = new DrawItem(renderer, mesh, view.DepthOf(Vector3.Transform((min + max) / 2, placing)));
             var isOpaque = renderer.Material.Blending == Blending.Opaque && renderer.Tint.A >= 1;
             if (view.Sees(min, max, placing))
-                (isOpaque ? Opaque : Blended).Add(item);
+                (isOpaque ? Opaque : Blended).Add(Thinned(item, view));
             if (isOpaque && renderer.CastsShadows && sun.Sees(min, max, placing))
-                Casters.Add(item);
+                Casters.Add(Thinned(item, sun));
         }
         _offered.Clear();
+        BuildMeshes(Opaque);
+        BuildMeshes(Casters);
 
         // Near things first hide the pixels of far ones; what blends must come after what lies behind it.
         Opaque.Sort(static (a, b) => (a.Renderer.Order, a.Depth).CompareTo((b.Renderer.Order, b.Depth)));
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
+    }
+
+    private static DrawItem Thinned(DrawItem item, in Viewpoint view) =>
+        item.Renderer is SkinnedMeshRenderer
+            ? item with
+            {
+                Mesh = item.Mesh.Within(FinestDetail * view.PixelSizeAt(item.Depth) / item.Renderer.Node.Scale.Y),
+            }
+            : item;
+
+    // A new scene brings many meshes at once, and they are built side by side.
+    private static void BuildMeshes(List<DrawItem> items)
+    {
+        if (items.Exists(static item => !item.Mesh.IsBuilt))
+            Parallel.ForEach(items.Select(item => item.Mesh).Distinct(), mesh => _ = mesh.Geometry);
     }
 }

@@ -52,7 +52,7 @@ internal sealed unsafe class ShadowMap
         var eye = Vector3.Round(Quaternion.Inverse(rotation).Rotate(centre) / texel) * texel;
         var reach = radius * DepthPerRadius / 2;
         var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -reach, reach);
-        return new(rotation.Rotate(eye), rotation, projection);
+        return new(rotation.Rotate(eye), rotation, projection, (int)Size);
     }
 
     public void Begin()

@@ -1,7 +1,7 @@
 namespace Corvale.Desktop.Rendering;
 
 /// <summary>Where a picture is taken from, and what that takes in.</summary>
-internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
+internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 projection, int pixelsHigh)
 {
     // The base library projects depth to 0..1, and OpenGL expects -1..1.
     private static readonly Matrix4x4 ToClipDepth = Matrix4x4.CreateScale(1, 1, 2) with { M43 = -1 };
@@ -12,7 +12,7 @@ internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 p
     public Vector3 Forward { get; } = rotation.Rotate(Vector3.UnitZ);
     public bool IsOrthographic { get; } = projection.M34 == 0;
 
-    /// <summary>The tangent of half the vertical angle of a perspective view.</summary>
+    /// <summary>Half the height of the view: a metre in front of the eye, or anywhere if it is orthographic.</summary>
     public float Spread { get; } = 1 / projection.M22;
 
     public Matrix4x4 ViewProjection { get; } =
@@ -21,9 +21,13 @@ internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 p
         * projection
         * ToClipDepth;
 
-    public static Viewpoint Of(Camera camera) => new(camera.Node.Position, camera.Node.Rotation, camera.Projection);
+    public static Viewpoint Of(Camera camera, int pixelsHigh) =>
+        new(camera.Node.Position, camera.Node.Rotation, camera.Projection, pixelsHigh);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>The metres that one pixel spans at a depth.</summary>
+    public float PixelSizeAt(float depth) => 2 * Spread * (IsOrthographic ? 1 : depth) / pixelsHigh;
 
     /// <summary>False when a box, placed in the world by a matrix, lies wholly off one side of the view.</summary>
     public bool Sees(Vector3 min, Vector3 max, in Matrix4x4 placing)

@@ -39,7 +39,7 @@ public sealed class WorldRenderer(GL gl)
             distance / 10,
             distance * 10
         );
-        var view = new Viewpoint(model.Eye, rotation, projection);
+        var view = new Viewpoint(model.Eye, rotation, projection, model.Pixels);
         var tree = model.Build();
         var coarser = tree.FindAllBelow<DetailGroup>().SelectMany(g => g.Levels.Skip(1)).SelectMany(l => l.Renderers);
         foreach (var renderer in tree.FindAllBelow<MeshRenderer>().Where(each => each.Enabled).Except(coarser))
@@ -63,7 +63,7 @@ public sealed class WorldRenderer(GL gl)
 
     private void DrawView(Camera camera, Lighting light, Viewport viewport)
     {
-        var view = Viewpoint.Of(camera);
+        var view = Viewpoint.Of(camera, viewport.Height);
         var sun = ShadowMap.SunFor(light, view);
         foreach (var renderer in MeshRenderer.Running)
             if (renderer.Node.IsIn(camera.LayerMask))

@@ -3,7 +3,11 @@ namespace Corvale.Platform.Graphics;
 /// <summary>A shape that renderers share. It is built when first needed, on any thread: touch no scene there.</summary>
 public sealed class Mesh(string name, Func<Geometry> build)
 {
+    /// <summary>From coarse to fine, the metres that each simplified copy may be out by.</summary>
+    private static readonly float[] Tolerances = [0.08f, 0.04f, 0.02f];
+
     private readonly Lazy<Geometry> _geometry = new(build);
+    private readonly Mesh?[] _simplified = new Mesh?[Tolerances.Length];
 
     public string Name { get; } = name;
     public Geometry Geometry => _geometry.Value;
@@ -11,4 +15,16 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space to that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
+
+    /// <summary>The plainest copy of this mesh that loses nothing larger than the given metres.</summary>
+    public Mesh Within(float tolerance)
+    {
+        for (var level = 0; level < Tolerances.Length; level++)
+            if (Tolerances[level] <= tolerance)
+                return _simplified[level] ??= Simplified(Tolerances[level]);
+        return this;
+    }
+
+    private Mesh Simplified(float cellSize) =>
+        new(Name, () => Simplifier.Simplify(Geometry, cellSize)) { BindPoses = BindPoses };
 }

@@ -91,8 +91,10 @@ public class TrickDriverTests
             stage.Until(Idle);
 
             stage.Start("KneeLeft");
-            rig.Wait(2 * Travel);
+            stage.Until(InitialTrick_1);
+            rig.Frames(2);
             Assert.Equal(InitialTrick_1, stage.State);
+            rig.Wait(Travel);
             Assert.InRange(Vector3.Distance(stage.Ball.Position, TrickMoves.Get("KneeLeft").Contact), 0, 0.08f);
         });
 

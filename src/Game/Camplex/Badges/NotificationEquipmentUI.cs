@@ -1,0 +1,42 @@
+namespace Corvale.Game.Camplex;
+
+/// <summary>The badge that says a machine can be bought or upgraded.</summary>
+public sealed class NotificationEquipmentUI : GameEventListener
+{
+    private const int MostOfAKind = 5;
+    private const int MostUpgrades = 9;
+
+    public Node? _notification;
+
+    public void UpdateNotification() => _notification?.SetShown(EquipmentCard.Equipments.Any(CanBuyOrUpgrade));
+
+    protected override void OnCreated() => UpdateNotification();
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
+        Bus.Subscribe<EquipmentEvents.BuyEvent>(OnChanged);
+        Bus.Subscribe<EquipmentEvents.UpgradeEvent>(OnChanged);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
+        Bus.Unsubscribe<EquipmentEvents.BuyEvent>(OnChanged);
+        Bus.Unsubscribe<EquipmentEvents.UpgradeEvent>(OnChanged);
+    }
+
+    private static bool CanBuyOrUpgrade(EquipmentCard card)
+    {
+        var bought = CamplexSaveManager.StoredData.GetTimesEquipmentWasBought(card.ID);
+        var upgrades = CamplexSaveManager.StoredData.GetTimesEquipmentWasUpgraded(card.ID);
+        var buyPrice = CoinsController.GetEquipmentBuyingCost(card.ID, bought);
+        var upgradePrice = CoinsController.GetEquipmentTrainingCost(card.ID, upgrades);
+
+        var canBuy = bought != MostOfAKind && CoinsController.HasEnoughCoins(buyPrice);
+        var canUpgrade = bought > 0 && upgrades != MostUpgrades && CoinsController.HasEnoughCoins(upgradePrice);
+        return (canBuy || canUpgrade) && buyPrice != 0 && upgradePrice != 0;
+    }
+
+    private void OnChanged(EventBase change) => UpdateNotification();
+}

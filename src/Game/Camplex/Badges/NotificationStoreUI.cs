@@ -1,0 +1,25 @@
+namespace Corvale.Game.Camplex;
+
+/// <summary>The badge that says an offer can be claimed. Its first question is what sets the offers' refilling going.</summary>
+public sealed class NotificationStoreUI : GameEventListener
+{
+    public Node? _notification;
+
+    public void UpdateNotification() => _notification?.SetShown(StoreDailyResetChecker.Instance.HasOffersAvailable());
+
+    protected override void OnFirstFrame() => UpdateNotification();
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<StoreEvents.StoreDailyOfferClaimEvent>(OnOffersChanged);
+        Bus.Subscribe<StoreEvents.StoreDailyOfferResetEvent>(OnOffersChanged);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<StoreEvents.StoreDailyOfferClaimEvent>(OnOffersChanged);
+        Bus.Unsubscribe<StoreEvents.StoreDailyOfferResetEvent>(OnOffersChanged);
+    }
+
+    private void OnOffersChanged(EventBase change) => UpdateNotification();
+}

@@ -1,0 +1,136 @@
+namespace Corvale.Game.Camplex;
+
+// What is counted, and on which event.
+public sealed partial class MilestonesController
+{
+    private const string Exhibition = "Milestone_Exhibition";
+    private const string Coins = "Milestone_Coins";
+    private const string Score = "Milestone_Score";
+    private const string Level = "Milestone_Level";
+    private const string Tricks = "Milestone_Tricks";
+    private const string Special = "Milestone_Special";
+    private const string HiredStar = "Milestone_HiredStar";
+    private const string RewardedAds = "Milestone_Rewarded_Ads";
+    private const string InterstitialAds = "Milestone_Interstitial_Ads";
+    private const string Rooms = "Milestone_Rooms";
+    private const string Skill = "Milestone_Skill";
+    private const string EquipmentBuy = "Milestone_Equipment_Buy";
+    private const string EquipmentUpgrade = "Milestone_Equipment_Upgrade";
+
+    private const string MatchTotalSuffix = "_TotalAmount";
+    private const string AdTotalSuffix = "_Amount";
+
+    /// <summary>Long enough for a hired star to be in the save.</summary>
+    private const float HireDelay = 0.5f;
+
+    private int _tricksPeformed;
+    private int _specialTricksPeformed;
+    private int _currentScore;
+    private int _currentCoins;
+    private bool _exhibitionStarted;
+
+    private static CamplexSave Save => CamplexSaveManager.StoredData;
+
+    public void SetStartLevel()
+    {
+        _exhibitionStarted = true;
+        _tricksPeformed = _specialTricksPeformed = 0;
+        AddToTotal(Exhibition, MatchTotalSuffix, 1);
+    }
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<LevelEvents.StartEvent>(OnMatchStarted);
+        Bus.Subscribe<LevelEvents.ResetEvent>(OnMatchStarted);
+        Bus.Subscribe<LevelEvents.EndEvent>(OnMatchEnded);
+        Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
+        Bus.Subscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
+        Bus.Subscribe<CommandEvents.PerfectEvent>(OnPerfect);
+        Bus.Subscribe<CommandEvents.SpecialEvent>(OnSpecial);
+        Bus.Subscribe<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
+        Bus.Subscribe<CorvaleActorEvents.BuyEvent>(OnStarHired);
+        Bus.Subscribe<RoomEvents.ProgressToUnlockEvent>(OnMachinePlaced);
+        Bus.Subscribe<EquipmentEvents.UpgradeEvent>(OnMachineUpgraded);
+        Bus.Subscribe<AdEvents.RewardedAdEarnEvent>(OnRewardEarned);
+        Bus.Subscribe<AdEvents.InterstitialCloseEvent>(OnInterstitialClosed);
+        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<LevelEvents.StartEvent>(OnMatchStarted);
+        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnMatchStarted);
+        Bus.Unsubscribe<LevelEvents.EndEvent>(OnMatchEnded);
+        Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
+        Bus.Unsubscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
+        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnPerfect);
+        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnSpecial);
+        Bus.Unsubscribe<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
+        Bus.Unsubscribe<CorvaleActorEvents.BuyEvent>(OnStarHired);
+        Bus.Unsubscribe<RoomEvents.ProgressToUnlockEvent>(OnMachinePlaced);
+        Bus.Unsubscribe<EquipmentEvents.UpgradeEvent>(OnMachineUpgraded);
+        Bus.Unsubscribe<AdEvents.RewardedAdEarnEvent>(OnRewardEarned);
+        Bus.Unsubscribe<AdEvents.InterstitialCloseEvent>(OnInterstitialClosed);
+        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+    }
+
+    private void AddToTotal(string id, string totalSuffix, int amount)
+    {
+        var total = Preferences.GetInt(id + totalSuffix) + amount;
+        UpdateMilestone(id, total);
+        Preferences.SetInt(id + totalSuffix, total);
+    }
+
+    private void OnMatchStarted(EventBase start) => SetStartLevel();
+
+    private void OnMatchEnded(LevelEvents.EndEvent end)
+    {
+        _exhibitionStarted = false;
+        UpdateMilestone(Coins, _currentCoins);
+        AddToTotal(Score, MatchTotalSuffix, _currentScore);
+        UpdateMilestone(Level, Save.profile.currentLevel);
+        AddToTotal(Tricks, MatchTotalSuffix, _tricksPeformed);
+        AddToTotal(Special, MatchTotalSuffix, _specialTricksPeformed);
+    }
+
+    private void OnCoinsChanged(CurrencyEvents.CoinsValueChangedEvent change)
+    {
+        _currentCoins = CoinsController.Coins;
+        if (!_exhibitionStarted)
+            UpdateMilestone(Coins, _currentCoins);
+    }
+
+    private void OnScoreChanged(ScoreEvents.UpdateScoreEvent change) => _currentScore = change.Score;
+
+    private void OnPerfect(CommandEvents.PerfectEvent perfect) => _tricksPeformed++;
+
+    private void OnSpecial(CommandEvents.SpecialEvent special)
+    {
+        _tricksPeformed++;
+        _specialTricksPeformed++;
+    }
+
+    private void OnRoomUnlocked(CamplexEvents.RoomUnlockEvent unlock) => UpdateMilestone(Rooms, unlock.RoomId + 1);
+
+    private void OnStarHired(CorvaleActorEvents.BuyEvent hire) => Run(CountStars());
+
+    private IEnumerable<Wait> CountStars()
+    {
+        yield return Wait.Seconds(HireDelay);
+        UpdateMilestone(HiredStar, Save.stars.Count);
+    }
+
+    private void OnMachinePlaced(RoomEvents.ProgressToUnlockEvent progress) =>
+        UpdateMilestone(EquipmentBuy, Save.GetTotalEquipmentsAmount());
+
+    private void OnMachineUpgraded(EquipmentEvents.UpgradeEvent upgrade) =>
+        UpdateMilestone(EquipmentUpgrade, Save.GetTotalEquipmentsUpgraded());
+
+    private void OnRewardEarned(AdEvents.RewardedAdEarnEvent earned) => AddToTotal(RewardedAds, AdTotalSuffix, 1);
+
+    private void OnInterstitialClosed(AdEvents.InterstitialCloseEvent closed) =>
+        AddToTotal(InterstitialAds, AdTotalSuffix, 1);
+
+    private void OnTrainingCompleted(TrainEvents.CompleteEvent completed) =>
+        UpdateMilestone(Skill, Save.AllStarsTotalSkills());
+}

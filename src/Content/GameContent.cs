@@ -29,6 +29,11 @@ public static class GameContent
         Camplex.CamplexContent.Register();
 
         // The store and the advertisements.
+        Store.StoreContent.Register();
+
+        string[] stageScenes = ["CamplexDay", "CamplexDusk", "CamplexInstances", "CamplexMenu"];
+        foreach (var name in stageScenes.Except(Stage.SceneNames).ToList())
+            Stage.Register(name, _ => { });
     }
 
     private static void RegisterTexts()

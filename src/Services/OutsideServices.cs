@@ -1,3 +1,4 @@
+using Corvale.Services.Advertising;
 using Corvale.Services.Analytics;
 using Corvale.Services.Backend;
 using Corvale.Services.Backend.Embedded;
@@ -47,6 +48,7 @@ public sealed class OutsideServices : IDisposable
 
         var files = StartWorker("Files");
         Keep(new LogFile(folder, files));
+        CrashReports.Store = Keep(new CrashFolder(folder));
         Device.DataFolder = folder;
         Device.Id = DeviceIdFile.ReadOrCreate(folder);
 
@@ -58,6 +60,7 @@ public sealed class OutsideServices : IDisposable
             ? Keep(new HostedTransport(settings.BackendAddress))
             : new EmbeddedBackend(database, storage, title);
         Cloud.Client = new BackendClient(route(transport));
+        Ads.Service = new HouseAdService();
         Internet.Link = Keep(new InternetLink(probesLocally: !isHosted));
 
         AnalyticsServices.Firebase = Keep(new FirebaseJournal(folder, files));

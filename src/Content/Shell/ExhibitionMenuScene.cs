@@ -18,6 +18,8 @@ public static class ExhibitionMenuScene
         );
         var arcade = Ui.Tab("BTN_Arcade", Icons.Stopwatch, "menu_Arcade", flow.StartArcade);
         var store = Ui.Tab("BTN_Store", Icons.Store, "menu_Store", () => flow.ShowOverlay("Store"));
+        camplex.Badged(badge => new NotificationCamplexUI { _notification = badge });
+        store.Badged(badge => new NotificationStoreUI { _notification = badge });
 
         var actions = Ui.Group(
             "Actions",

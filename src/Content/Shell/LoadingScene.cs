@@ -47,6 +47,8 @@ public static class LoadingScene
         // A launch link reloads the game at once, so it needs the scene flow and all who listen for it.
         scene.Add("Competition").With(new PondrelAPI());
         scene.Add("Links").With(new PondrelDeepLink());
+
+        Store.StoreContent.AddServices(scene);
     }
 
     public static Node View(out Label status, out Slider progress) =>

@@ -46,7 +46,7 @@ public static class OptionsScene
         scene.Add(
             Ui.Canvas("OptionsCanvas", Layers.Overlay)
                 .With(flow, options, reset, OverlayExits.Handler(Name))
-                .With(dialog)
+                .With(dialog, Debugging.DebugAids.PlayerIdStrip().Across(Anchor.Bottom, 120, 240, 240))
         );
     }
 

@@ -14,6 +14,6 @@ public sealed class ClaimCheer : GameEventListener
     private void OnClaimed(StoreEvents.StoreDailyOfferClaimEvent claim)
     {
         Confetti.Hide().Show();
-        GameAudio.Play("coins");
+        GameAudio.Play(Sound.SoundIds.Coins);
     }
 }

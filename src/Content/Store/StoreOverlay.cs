@@ -11,9 +11,6 @@ public static class StoreOverlay
 
     public static void Build(Scene scene)
     {
-        var exits = new OverlayUIHandler { _overlayScene = Name };
-        exits._onBackButtonCustomAction.Add(exits.BackView);
-
         var daily = Offer(
             "DailyCoins",
             "store_daily",
@@ -35,14 +32,12 @@ public static class StoreOverlay
             .Add(Ui.Canvas("StoreCanvas", Layers.Page))
             .With(Ui.Page("Offers", "store_title", out var body));
         body.With(
-            daily.At(Anchor.Top).PoppingIn(0.05f),
-            sponsor.At(Anchor.Top, 0, -CardHeight - 48).PoppingIn(0.12f),
-            Ui.Paragraph("store_note", 36).Tinted(Palette.Mist).Across(Anchor.Bottom, 72, 180),
-            Ui.Button("btn_closeStore", "store_back", exits.BackView, Icons.Back).At(Anchor.Bottom, 0, 24)
+            daily.At(Anchor.Top, 0, -48).PoppingIn(0.05f),
+            sponsor.At(Anchor.Top, 0, -CardHeight - 108).PoppingIn(0.12f),
+            Ui.Paragraph("store_note", 36).Tinted(Palette.Mist).Across(Anchor.Bottom, 72, 72)
         );
-        canvas.With(Ui.Confetti().Hide().Ref(out Node confetti));
+        canvas.With(Shell.OverlayExits.Corner(Name), Ui.Confetti().Hide().Ref(out Node confetti));
         canvas.With(
-            exits,
             new StoreDailyCoinsController { _offerItems = [dailyItem, sponsorItem] },
             new ClaimCheer { Confetti = confetti }
         );

@@ -40,6 +40,10 @@ public static class Styling
     public static Node Clickable(this Node node, Action? onClick = null) =>
         node.With(new ClickSound(), new Button { Clicked = onClick is null ? [] : [onClick] });
 
+    /// <summary>Puts a hidden badge on the widget, with the component that decides when it shows.</summary>
+    public static Node Badged(this Node node, Func<Node, Component> rule) =>
+        node.With(rule(node.Add(Ui.Badge().Hide())));
+
     public static Node PoppingIn(this Node node, float delay = 0) =>
         node.With(new Entrance { FromScale = 0.8f, Delay = delay });
 

@@ -44,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         _world = new(_gl);
         _interface = new(name => SDL_GL_GetProcAddress(name), _world.Photograph);
         _input = new(_window);
+        Clipboard.Writer = text => SDL_SetClipboardText(text);
+        Browser.Opener = address => SDL_OpenURL(address.AbsoluteUri);
         WaitsForDisplay = false;
     }
 

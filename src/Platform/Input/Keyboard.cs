@@ -20,6 +20,9 @@ public static class Keyboard
     /// <summary>True for the one frame that follows a press of the back key.</summary>
     public static bool BackPressed => WentDown(Key.Back);
 
+    /// <summary>While set, the back key goes here and nowhere else.</summary>
+    public static Action? BackCatcher { get; set; }
+
     public static bool WantsText => TextField.Focused is not null;
 
     /// <summary>True for the one frame that follows a press of the key, unless a text field took it.</summary>
@@ -34,7 +37,9 @@ public static class Keyboard
         Pressed.Clear();
         while (Reports.TryDequeue(out var report))
         {
-            if (TextField.Focused is { } field)
+            if (report.Key == Key.Back && BackCatcher is not null)
+                Log.Guard(BackCatcher);
+            else if (TextField.Focused is { } field)
                 Log.Guard((field, report), static typed => typed.field.Take(typed.report.Key, typed.report.Text));
             else if (report.Key is { } key)
                 Pressed.Add(key);

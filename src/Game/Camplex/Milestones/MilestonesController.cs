@@ -42,7 +42,7 @@ public sealed partial class MilestonesController : GameEventListener
     public string? SendReachedMilestone(string result) =>
         _analyticsInfo is null
             ? null
-            : $"Milestone:{result}:{_analyticsInfo.GetValueFromGlossary("Playtime", PlayTime.Save())}";
+            : $"Milestone:{result}:{_analyticsInfo.GetValueFromGlossary("Playtime", SavedPlaytime.Update())}";
 
     protected override void OnCreated()
     {

@@ -57,9 +57,10 @@ public static partial class CamplexSaveManager
 
     /// <summary>A requirement that the star's card does not list counts as not met.</summary>
     public static bool StarRequirementFufiled(StarSave star, RequirementType type) =>
-        star.BaseData is { } card
-        && card.GetUnlockRequirement(type) is { } requirement
-        && CurrentStarRequirementValue(card, type) >= requirement.value;
+        DebugTool.RemoveStarsRequirementsToUnlock
+        || star.BaseData is { } card
+            && card.GetUnlockRequirement(type) is { } requirement
+            && CurrentStarRequirementValue(card, type) >= requirement.value;
 
     /// <summary>What the player has reached of the card's requirement of that type; 0 when it has none.</summary>
     public static int CurrentStarRequirementValue(VellStar card, RequirementType type) =>

@@ -10,16 +10,19 @@ public static class CamplexMenu
         var flow = new UIGameFlowActions();
         Node[] tabs =
         [
-            Ui.Tab("BTN_Equipments", Icons.Machine, "hub_Machines", () => flow.ShowOverlay(ShopPage.Name)),
+            Ui.Tab("BTN_Equipments", Icons.Machine, "hub_Machines", () => flow.ShowOverlay(ShopPage.Name))
+                .Badged(badge => new NotificationEquipmentUI { _notification = badge }),
             Ui.Tab("BTN_Train", Icons.Dumbbell, "hub_Train", () => flow.ShowOverlay(TrainingPage.Name)),
-            Ui.Tab("BTN_Stars", Icons.Team, "hub_Stars", () => flow.ShowOverlay(TeamPage.Name)),
+            Ui.Tab("BTN_Stars", Icons.Team, "hub_Stars", () => flow.ShowOverlay(TeamPage.Name))
+                .Badged(badge => new NotificationStarTeamUI { _notification = badge }),
             Ui.Tab(
-                "BTN_Menu Exhibition",
-                Icons.Pitch,
-                "hub_Stadium",
-                () => flow.ChangeMenu((int)CorvaleStages.Exhibition),
-                ButtonStyle.Main
-            ),
+                    "BTN_Menu Exhibition",
+                    Icons.Pitch,
+                    "hub_Stadium",
+                    () => flow.ChangeMenu((int)CorvaleStages.Exhibition),
+                    ButtonStyle.Main
+                )
+                .Badged(badge => new NotificationExhibitionUI { _notification = badge }),
         ];
 
         scene

@@ -52,7 +52,9 @@ public static class ExhibitionMenuScene
         Ui.Group(
                 "InnerCanvas_StarSelector",
                 StarPanel.Build().At(Anchor.Left),
-                Ui.IconButton("BTN_ChangeStar", Icons.Team, () => flow.ShowOverlay("StarTeam")).At(Anchor.Right)
+                Ui.IconButton("BTN_ChangeStar", Icons.Team, () => flow.ShowOverlay("StarTeam"))
+                    .At(Anchor.Right)
+                    .Badged(badge => new NotificationStarTeamUI { _notification = badge })
             )
             .With(new FadeGroup())
             .Across(Anchor.Top, 156, -Ui.HeaderHeight, 24);

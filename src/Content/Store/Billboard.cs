@@ -20,7 +20,7 @@ public sealed class Billboard : IBillboard
 
     private static Node Build(Sponsor sponsor, AdShowing showing)
     {
-        var canvas = Ui.Canvas("Advertisement", Layers.Advertisement);
+        var canvas = Ui.Canvas(showing.IsRewarded ? "RewardedAd" : "Interstitial", Layers.Advertisement);
         void Close() => canvas.Get<AdCountdown>().Close();
 
         var timer = Ui.Icon(Shapes.Disc, 120, Palette.Ink.WithAlpha(0.55f))

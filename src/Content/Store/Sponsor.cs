@@ -11,8 +11,8 @@ public sealed record Sponsor(string Name, string SloganKey, Plate Backdrop, Draw
 
     public static IReadOnlyList<Sponsor> All { get; } =
     [
-        new("Quillafizz", "ad_fizz", new(Brush.Down(Color.Hex(0xFF9A3C), Color.Hex(0xD9304F)), 0), Can(), -12),
-        new("Tarnwick", "ad_boots", new(Brush.Down(Color.Hex(0x4A7BFF), Color.Hex(0x241A6B)), 0), Boot(), 14),
+        new("Vellmix", "ad_fizz", new(Brush.Down(Color.Hex(0xFF9A3C), Color.Hex(0xD9304F)), 0), Can(), -12),
+        new("Tazzik", "ad_boots", new(Brush.Down(Color.Hex(0x4A7BFF), Color.Hex(0x241A6B)), 0), Boot(), 14),
     ];
 
     private static Drawing Can() =>
@@ -27,7 +27,6 @@ public sealed record Sponsor(string Name, string SloganKey, Plate Backdrop, Draw
             Circle(50, 39, 16, Color.White),
             Circle(50, 39, 13.5f, Brush.Down(Zest, Palette.Amber)),
             new("M50 26V52M37 39H63M41 30L59 48M59 30L41 48", Color.White, 1.5f),
-            new("M56 46L67 57", Color.White, 4.5f),
             Circle(42, 78, 3, Color.White.WithAlpha(0.7f)),
             Circle(55, 83, 2, Color.White.WithAlpha(0.7f)),
             Circle(64, 77, 2.5f, Color.White.WithAlpha(0.7f)),

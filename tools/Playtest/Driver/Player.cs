@@ -39,6 +39,7 @@ public sealed partial class Player : IDisposable
 
     public void Frame()
     {
+        CloseInterstitial();
         var seconds = FrameTime();
         _installation.Clock.Advance(TimeSpan.FromSeconds(seconds));
         Connection.DeliverDueAnswers();

@@ -16,6 +16,8 @@ public sealed class StoreJourney : Journey
             player.ClosesInterstitials = false;
             DoubleAMatch(player);
             player.ClosesInterstitials = true;
+            SkipATraining(player);
+            TrainANewStarAtOnce(player);
         });
     }
 
@@ -77,6 +79,12 @@ public sealed class StoreJourney : Journey
         player.WatchAd();
         player.Check(prize > 0 && CoinsController.Coins == start + 2 * prize, "the match's coins are doubled");
 
+        // Replays bring an interstitial from rank 3 on.
+        while (CamplexSaveManager.StoredData.profile.currentLevel < 3)
+        {
+            bot.Replay();
+            bot.Play(Answer.Special);
+        }
         bot.Replay();
         player.Snap("interstitial", settle: 1.5f);
         player.WatchAd();
@@ -90,5 +98,35 @@ public sealed class StoreJourney : Journey
                 .SequenceEqual([AdEvents.AdLocation.BetweenMatch, AdEvents.AdLocation.ScreenChanging]),
             "there is one interstitial between matches and one between stages"
         );
+    }
+
+    private static void SkipATraining(Player player)
+    {
+        var hub = new HubBot(player);
+        var skips = player.Record<TrainEvents.UI.SkipTrainingEvent>();
+        hub.Enter();
+        player.Wait(1);
+        hub.SkipStory();
+        player.WaitFor("BTN_Equipments/Badge");
+        player.Snap("hub-badges");
+        hub.Buy(Attributes.Resistance);
+        hub.Train(Attributes.Resistance);
+        hub.OpenStar("Orvin Dask");
+        player.Press("btn_skip");
+        player.WatchAd();
+        player.Press("btn_claim", seconds: 3);
+        player.Check(skips.Count == 1, "the training is skipped once");
+        hub.GoHome();
+    }
+
+    private static void TrainANewStarAtOnce(Player player)
+    {
+        player.WaitFor("BTN_Stars/Badge");
+        new HubBot(player).Hire("Jory Pellam");
+        player.Press("btn_instantTrain", seconds: 30);
+        player.WatchAd();
+        player.WaitForMenu();
+        var levels = CamplexSaveManager.GetStar("star.JoryPellam").attributes.CurrentTotalAttributesValue;
+        player.Check(levels == 5, "the new star gains five levels");
     }
 }

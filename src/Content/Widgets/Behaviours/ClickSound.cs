@@ -6,6 +6,6 @@ public sealed class ClickSound : Component, IClickHandler
     public void OnPointerClick(PointerData pointer)
     {
         if (Node.Get<Control>().IsUsable)
-            GameAudio.Play("click");
+            GameAudio.Play(Sound.SoundIds.Click);
     }
 }

@@ -9,20 +9,20 @@ public static class TapRing
     private const float Thickness = 32;
 
     public static Template Club { get; } =
-        Of(parts => new CorvaleTapFeedbackController
+        Of(pieces => new CorvaleTapFeedbackController
         {
-            _canvas = parts.Canvas,
-            _timeArea = parts.Time,
-            _perfectArea = parts.Perfect,
-            _specialArea = parts.Special,
-            _perfectEffect = parts.Halo,
+            _canvas = pieces.Canvas,
+            _timeArea = pieces.Time,
+            _perfectArea = pieces.Perfect,
+            _specialArea = pieces.Special,
+            _perfectEffect = pieces.Halo,
         });
 
-    /// <summary>The ring, run by the controller that the caller makes from its parts.</summary>
-    public static Template Of(Func<Parts, CorvaleTapFeedbackController> control) =>
+    /// <summary>The ring, run by the controller that the caller makes from its pieces.</summary>
+    public static Template Of(Func<Pieces, CorvaleTapFeedbackController> control) =>
         new("TapRing", () => Build(control));
 
-    private static Node Build(Func<Parts, CorvaleTapFeedbackController> control)
+    private static Node Build(Func<Pieces, CorvaleTapFeedbackController> control)
     {
         var canvas = new Canvas
         {
@@ -70,5 +70,5 @@ public static class TapRing
         return band;
     }
 
-    public sealed record Parts(Canvas Canvas, Image Time, Image Perfect, Image Special, Image Halo);
+    public sealed record Pieces(Canvas Canvas, Image Time, Image Perfect, Image Special, Image Halo);
 }

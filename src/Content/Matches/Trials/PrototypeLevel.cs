@@ -21,13 +21,13 @@ public static class PrototypeLevel
         "HeelRight",
     ];
 
-    private static readonly Template Ring = TapRing.Of(parts => new PrototypeTapFeedbackController
+    private static readonly Template Ring = TapRing.Of(pieces => new PrototypeTapFeedbackController
     {
-        _canvas = parts.Canvas,
-        _timeArea = parts.Time,
-        _perfectArea = parts.Perfect,
-        _specialArea = parts.Special,
-        _perfectEffect = parts.Halo,
+        _canvas = pieces.Canvas,
+        _timeArea = pieces.Time,
+        _perfectArea = pieces.Perfect,
+        _specialArea = pieces.Special,
+        _perfectEffect = pieces.Halo,
     });
 
     public static void Build(Scene scene)

@@ -7,7 +7,7 @@ namespace Corvale.Content.Sound;
 public static class Crowd
 {
     /// <summary>The murmur of a full stadium, with a section that claps along.</summary>
-    public static SoundClip Bed { get; } = Tape.Loop("Crowd bed", 12, 0.3f, tape =>
+    public static SoundClip Bed { get; } = Tape.Loop("Crowd bed", 12, 0.14f, tape =>
         {
             var dice = new Dice(11);
             for (var i = 0; i < 8; i++)

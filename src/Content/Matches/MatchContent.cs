@@ -1,6 +1,6 @@
 namespace Corvale.Content.Matches;
 
-/// <summary>Registers the exhibition: its tricks, its scene and its end screen.</summary>
+/// <summary>Registers the matches: their tricks, their scenes and their end screens.</summary>
 public static class MatchContent
 {
     public static void Register()
@@ -10,5 +10,7 @@ public static class MatchContent
         Stage.Register(ExhibitionGameplay.Name, ExhibitionGameplay.Build);
         Stage.Register(EndGameCanvasController.SceneName, ExhibitionPostMatch.Build);
         MatchTrials.Register();
+        Stage.Register(ArcadeGameplay.Name, ArcadeGameplay.Build);
+        Stage.Register(EndGameArcadeCanvasController.m_endGameScene, ArcadePostMatch.Build);
     }
 }

@@ -35,6 +35,10 @@ public static class ExhibitionMenuScene
                 .With(ClickReports.Of("Exhibition", (play, "Play"), (camplex, "Camplex"), (store, "Store")))
                 .With(Ui.Group("SafeArea", StarSelector(flow), actions.SlidingIn(0, -240)).With(new SafeArea()))
         );
+
+        var competition = new PondrelInitializerUI { _whistleID = SoundIds.Whistle };
+        competition._onPondrelInitialize = [competition.PlaySFX, flow.LoadArcade];
+        scene.Add("Competition").With(competition);
     }
 
     private static Node PlayButton(Action onClick) =>

@@ -1,0 +1,53 @@
+namespace Corvale.Game.Modes;
+
+// A newcomer from the competition platform skips the tutorial's matches, so the arcade shows how to play.
+public sealed partial class CorvaleArcadeManager
+{
+    private const int HowToPlayStep = 4;
+    private const int SpecialStep = 7;
+
+    public Template? _tutorialModal;
+    public Template? _tutorialSpecialModal;
+    public CorvaleExhibitionCallToAction? _callToAction;
+
+    private void CheckTutorial()
+    {
+        if (!PondrelUser.HaveData)
+            return;
+
+        if (TutorialController.CurrentID == HowToPlayStep)
+            CreateModal(_tutorialModal, showHint: false, SpecialStep, () =>
+            {
+                Bus.Publish(new FtueEvents.HowToPlayTapEvent());
+                ExplainSpecials();
+            });
+        else if (TutorialController.CurrentID == SpecialStep)
+            ExplainSpecials();
+    }
+
+    private void ExplainSpecials() =>
+        CreateModal(_tutorialSpecialModal, showHint: true, SpecialStep + 1, () =>
+            Bus.Publish(new FtueEvents.SpecialTutorialGifEvent())
+        );
+
+    private void CreateModal(Template? template, bool showHint, int nextStep, Action followUp)
+    {
+        if (template?.Copy(Node) is not { } modal)
+            return;
+
+        Run(HideHintAtFrameEnd());
+        modal.Get<TutorialUIController>().Callback = () =>
+        {
+            modal.Hide().Destroy();
+            TutorialController.CurrentID = nextStep;
+            _callToAction?.SetActive(showHint);
+            followUp();
+        };
+    }
+
+    private IEnumerable<Wait> HideHintAtFrameEnd()
+    {
+        yield return Wait.FrameEnd;
+        _callToAction?.SetActive(false);
+    }
+}

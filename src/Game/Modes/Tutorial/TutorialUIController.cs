@@ -1,0 +1,31 @@
+namespace Corvale.Game.Modes;
+
+/// <summary>A how-to-play modal. It never closes itself: that is for its <see cref="Callback"/> to do.</summary>
+public sealed class TutorialUIController : GameEventListener
+{
+    public required Animator tutorialPlayer;
+
+    public Action? Callback { get; set; }
+
+    public void OnClick()
+    {
+        GameAudio.Play("sfx.popup_open_2", CorvaleAudioTypes.SFX);
+        Callback?.Invoke();
+    }
+
+    protected override void AddListeners() => Bus.Subscribe<CamplexEvents.TutorialStartEvent>(OnTutorialStarted);
+
+    protected override void RemoveListeners() => Bus.Unsubscribe<CamplexEvents.TutorialStartEvent>(OnTutorialStarted);
+
+    private void OnTutorialStarted(CamplexEvents.TutorialStartEvent start)
+    {
+        var command = start.TrickOnboardType;
+        tutorialPlayer.Node.Show();
+        tutorialPlayer.SetInteger(
+            "Type",
+            command == typeof(TapInfo) ? 0
+                : command == typeof(SwipeInfo) ? 1
+                : 2
+        );
+    }
+}

@@ -69,6 +69,7 @@ public class ArcadeTests
             Assert.Equal((1, 0), (ArcadeJourney.Requests(player, "Arcade Score"), disconnects.Count));
 
             player.Connection.Restore();
+            player.Wait(15);
             player.WaitFor<CorvaleArcadeScoreManager>()._pointsPerMovement = 999;
             bot.Play(Answer.Perfect);
             player.WaitForScene(ArcadeJourney.EndScreen);

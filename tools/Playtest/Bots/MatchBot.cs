@@ -72,7 +72,7 @@ public sealed class MatchBot : IDisposable
         while (!condition())
         {
             if (Clock.RealTime > deadline)
-                throw new PlaytestException($"The match stalled after {Commands} commands.");
+                throw _player.Failure($"The match stalled after {Commands} commands");
             Act();
             _player.Frame();
         }

@@ -157,7 +157,8 @@ public sealed partial class Player : IDisposable
         Window?.Dispose();
     }
 
-    private PlaytestException Failure(string problem)
+    /// <summary>What to throw when the game does not go on: it says where the game stands, and saves a picture.</summary>
+    public PlaytestException Failure(string problem)
     {
         Snap("failure", settle: 0);
         return new(

@@ -43,7 +43,7 @@ public abstract partial class BaseSceneManager : SingletonEventListener<BaseScen
     {
         Bus.Publish(new SceneEvents.AdditiveSceneLoadStartEvent(sceneName, key));
         key ??= sceneName;
-        if (ArrivingKeys.Contains(key) || IsStaying(key))
+        if (IsArriving(key) || IsStaying(key))
         {
             Log.Warning("Trying to load scene with same Key: " + key);
             return SceneOperation.Refused();
@@ -101,6 +101,8 @@ public abstract partial class BaseSceneManager : SingletonEventListener<BaseScen
         RemoveListeners();
         LoadSceneAsync(sceneName);
     }
+
+    protected static bool IsArriving(string key) => ArrivingKeys.Contains(key);
 
     protected override void AddListeners()
     {

@@ -164,7 +164,7 @@ public sealed partial class CorvaleSceneManager : BaseSceneManager
     private Wait LoadLayer(string sceneName, string key)
     {
         AddSceneAsync(sceneName, key);
-        return Wait.Until(() => IsStaying(key));
+        return Wait.While(() => IsArriving(key));
     }
 
     private void UnloadIfPresent(string key, Action? then)

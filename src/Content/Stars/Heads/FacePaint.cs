@@ -148,10 +148,10 @@ public sealed class FacePaint(FaceLook look, bool feminine)
             feminine ? 0.9f : 0.55f
         );
         var opening = Between(upper, lower);
-        brush.Fill(opening - 0.0014f, Color.Lerp(Throat, look.Skin.Flushed(0.75f), 0.5f));
+        brush.Fill(opening - 0.002f, Color.Lerp(Throat, look.Skin.Flushed(0.75f), 0.5f));
         if (look.Grin <= 0)
             return;
         brush.Fill(opening + 0.0002f, Throat);
-        brush.Fill(MathF.Max(opening + 0.0002f, upper - 0.0075f - y), EyeWhite);
+        brush.Fill(MathF.Max(opening + 0.0002f, upper - 0.0056f - y), EyeWhite);
     }
 }

@@ -88,8 +88,10 @@ public static class ShirtMesh
         Ring At(float x, float y, float slant, float girth, Skin skin, Color color, float slack = 0)
         {
             var turn = Maths.Euler(0, 0, slant);
-            var centre =
-                new Vector3(x - build.Narrowing(y) * x / 0.19f, y, -0.003f) - turn.Rotate(Vector3.UnitX) * slack;
+
+            // A slighter shoulder is narrower but hardly lower: the ball meets every build at the same spot.
+            var inset = build.Narrowing(y) * x / 0.19f;
+            var centre = new Vector3(x - inset, y + inset * slant / 100, -0.003f) - turn.Rotate(Vector3.UnitX) * slack;
             return new(centre, size * girth + slack, size * girth * 1.1f + slack * 0.25f)
             {
                 Rotation = turn,

@@ -1,3 +1,4 @@
+using Corvale.Content.Matches;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Shell;
@@ -35,9 +36,12 @@ public static class HeaderScene
             tmp_level = level,
             tmp_currentXP = experience,
             image_currentXPBar = gauge,
+            rankRules = MatchRules.Ranks,
         };
         scene.Add(Ui.Canvas("HeaderCanvas", Layers.Header).With(flow, header).With(safeArea));
-        scene.Add("TrainManager").Add(new TrainManager());
+
+        // Trainings are started and claimed on both stages, and the header is on both.
+        scene.Add("TrainManager").With(new TrainManager());
     }
 
     private static Node Rank(out Label level, out Label experience, out Image gauge)

@@ -26,6 +26,14 @@ public static class Stage
 
     public static void Register(string name, Action<Scene> build) => Builders.Add(name, build);
 
+    /// <summary>A scene as it is authored: dormant, and not among the loaded ones.</summary>
+    public static Scene Build(string name)
+    {
+        var scene = new Scene(name);
+        Builders[name](scene);
+        return scene;
+    }
+
     /// <summary>Loads a scene in place of all others.</summary>
     public static SceneOperation LoadAlone(string name) => Request(name, alone: true);
 
@@ -92,8 +100,8 @@ public static class Stage
     }
 
     private static SceneOperation Request(string name, bool alone) =>
-        Builders.TryGetValue(name, out var build)
-            ? Enqueue(() => Load(name, build, alone))
+        Builders.ContainsKey(name)
+            ? Enqueue(() => Load(name, alone))
             : throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
 
     private static SceneOperation Enqueue(Func<Scene?> perform)
@@ -103,13 +111,12 @@ public static class Stage
         return operation;
     }
 
-    private static Scene Load(string name, Action<Scene> build, bool alone)
+    private static Scene Load(string name, bool alone)
     {
         if (alone)
             RemoveAll();
 
-        var scene = new Scene(name);
-        build(scene);
+        var scene = Build(name);
         LoadedScenes.Add(scene);
         if (Active == Kept)
             Active = scene;

@@ -12,6 +12,9 @@ public sealed class HeaderUIController : GameEventListener
     public required Label tmp_currentXP;
     public required Image image_currentXPBar;
 
+    /// <summary>The thresholds that matches raise the level by. Without them the profile's own table is shown.</summary>
+    public RankRulesInfo? rankRules;
+
     /// <summary>The last match score that was reported.</summary>
     public int prevScore { get; private set; }
 
@@ -41,6 +44,9 @@ public sealed class HeaderUIController : GameEventListener
         headerAnimator.SetBool(IsArcade, change.headerType == HeaderType.Arcade);
         headerAnimator.SetBool(IsGameplay, change.headerType == HeaderType.Gameplay);
         headerAnimator.SetBool(IsOverlay, change.headerType == HeaderType.Overlay);
+
+        // The view that is being left may have been a match.
+        ShowLevel(CamplexSaveManager.StoredData.profile);
     }
 
     private void OnDataLoaded(CamplexEvents.Data.LoadEvent loaded) => ShowLevel(loaded.storedData.profile);
@@ -56,7 +62,23 @@ public sealed class HeaderUIController : GameEventListener
     private void ShowLevel(ProfileSave profile)
     {
         tmp_level.Text = $"{profile.currentLevel}";
-        image_currentXPBar.Fill = (profile.currentXP - profile.GetLevelMinXP()) / (float)profile.maxXP - 1;
-        tmp_currentXP.Text = $"{profile.currentXP}/{profile.maxXP}";
+        (image_currentXPBar.Fill, tmp_currentXP.Text) = rankRules is null
+            ? ByTable(profile)
+            : ByRules(profile, rankRules);
+    }
+
+    private static (float Fill, string Text) ByTable(ProfileSave profile) =>
+        (
+            (profile.currentXP - profile.GetLevelMinXP()) / (float)profile.maxXP - 1,
+            $"{profile.currentXP}/{profile.maxXP}"
+        );
+
+    private static (float Fill, string Text) ByRules(ProfileSave profile, RankRulesInfo rules)
+    {
+        if (profile.currentLevel >= rules.GetMaxRank())
+            return (1, "MAX");
+
+        var (reached, next) = (rules.GetRankUp(profile.currentLevel - 2), rules.GetRankUp(profile.currentLevel - 1));
+        return (Maths.Fraction(reached, next, profile.currentXP), $"{profile.currentXP}/{next}");
     }
 }

@@ -3,9 +3,13 @@ namespace Corvale.Platform.Interface;
 /// <summary>Places interface nodes in a chain of calls. Each gives the node a <see cref="Box"/> if it has none.</summary>
 public static class Placing
 {
+    /// <summary>Gives the node a size of its own; one that filled its parent stays in the middle of it.</summary>
     public static Node Sized(this Node node, float width, float height)
     {
-        BoxOf(node).Size = new(width, height);
+        var box = BoxOf(node);
+        if (box.AnchorMax - box.AnchorMin == Vector2.One)
+            node.At(Anchor.Centre);
+        box.Size = new(width, height);
         return node;
     }
 

@@ -1,3 +1,4 @@
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Shell;
@@ -27,6 +28,8 @@ public static class AlertWindow
                 _message = message,
                 _okSection = Section(ok),
                 _cancelSection = Section(cancel),
+                _okSoundID = SoundIds.Confirm,
+                _cancelSoundID = SoundIds.Cancel,
             }
         );
     }

@@ -47,7 +47,7 @@ public static class HeaderScene
     private static Node Rank(out Label level, out Label experience, out Image gauge)
     {
         var track = Ui.Picture("Track", Plates.Pill, Palette.Teal)
-            .Fill(108, 54, 36, 20)
+            .Fill(108, 60, 36, 16)
             .With(Ui.Picture("Experience", Plates.BarFill, Palette.Amber).Ref(out gauge));
         gauge.FillMode = FillMode.Horizontal;
 
@@ -60,8 +60,8 @@ public static class HeaderScene
         return Ui.Glass("Rank", 408, 96)
             .With(
                 track,
-                Ui.Heading("header_Rank", 36).Tinted(Palette.Mist).Aligned(Anchor.Left).Fill(112, 8, 190, 42),
-                Ui.Number("Points", size: 36).Ref(out experience).Aligned(Anchor.Right).Fill(220, 8, 40, 42),
+                Ui.Heading("header_Rank", 40).Tinted(Palette.Mist).Aligned(Anchor.Left).Fill(112, 2, 180, 38),
+                Ui.Number("Points", size: 40).Ref(out experience).Aligned(Anchor.Right).Fill(228, 2, 40, 38),
                 badge
             );
     }

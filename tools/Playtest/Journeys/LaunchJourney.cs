@@ -1,3 +1,5 @@
+using Corvale.Playtest.Bots;
+
 namespace Corvale.Playtest.Journeys;
 
 /// <summary>A first launch, the options and both stages; then a second launch that finds it all as it was left.</summary>
@@ -19,6 +21,7 @@ public sealed class LaunchJourney : Journey
         {
             player.WaitForMenu();
             player.Check(player.IsIn("CamplexMenu"), "the game opens on the stage it was left on");
+            SkipStory(player);
             player.Press("BTN_Options");
             player.WaitFor("btn_music/options_Off");
             player.WaitFor("btn_sound/options_Off");
@@ -28,6 +31,7 @@ public sealed class LaunchJourney : Journey
             player.WaitUntilClosed("Options");
 
             LoseConnection(player);
+            SkipStory(player);
             player.Press("BTN_Menu Exhibition");
             player.WaitForScene("ExhibitionMenu");
             player.Snap("menu-pt", settle: 1.5f);
@@ -100,6 +104,12 @@ public sealed class LaunchJourney : Journey
         player.Press("btn_alertOk");
         player.WaitForScene("Intro");
         player.WaitForMenu();
+    }
+
+    private static void SkipStory(Player player)
+    {
+        player.Wait(1);
+        new HubBot(player).SkipStory();
     }
 
     private static bool IsSilent() => Stage.FindAll<SoundSource>().All(source => source.Gain == 0);

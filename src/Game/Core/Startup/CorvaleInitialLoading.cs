@@ -1,10 +1,9 @@
 namespace Corvale.Game.Core;
 
 /// <summary>Logs in, loads what the first menu needs, and lets the game go on once the consent questions are answered.</summary>
-public sealed class CorvaleInitialLoading : GameEventListener
+public sealed class CorvaleInitialLoading : StartupLoader
 {
     public const string ConsentScene = "GDPR_IDFA";
-    private const int Steps = 6;
 
     private bool _hasOpenedGate;
 
@@ -18,11 +17,7 @@ public sealed class CorvaleInitialLoading : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
-        Bus.Subscribe<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
-        Bus.Subscribe<NetworkEvents.CatalogLoadEvent>(OnCatalogLoaded);
-        Bus.Subscribe<NetworkEvents.PlayerProfileLoadEvent>(OnPlayerProfileLoaded);
-        Bus.Subscribe<NetworkEvents.PlayerDataLoadEvent>(OnPlayerDataLoaded);
+        base.AddListeners();
         Bus.Subscribe<CamplexEvents.Data.LoadEvent>(OnCamplexDataLoaded);
         if (!HasConsent)
             Bus.Subscribe<PolicyEvents.ClosePoliciesEvent>(OnPoliciesAnswered);
@@ -30,22 +25,44 @@ public sealed class CorvaleInitialLoading : GameEventListener
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
-        Bus.Unsubscribe<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
-        Bus.Unsubscribe<NetworkEvents.CatalogLoadEvent>(OnCatalogLoaded);
-        Bus.Unsubscribe<NetworkEvents.PlayerProfileLoadEvent>(OnPlayerProfileLoaded);
-        Bus.Unsubscribe<NetworkEvents.PlayerDataLoadEvent>(OnPlayerDataLoaded);
+        base.RemoveListeners();
         Bus.Unsubscribe<CamplexEvents.Data.LoadEvent>(OnCamplexDataLoaded);
         Bus.Unsubscribe<PolicyEvents.ClosePoliciesEvent>(OnPoliciesAnswered);
     }
 
     protected override void OnFirstFrame()
     {
-        Log.Info("########## STARTED LOADING ##########");
-        Touchscreen.MultiTouch = false;
         (loadingProgress, loadingMax) = (0, Steps);
-        NetworkController.Login();
+        base.OnFirstFrame();
         Bus.Publish(new LoadingProgressChangeEvent("ENTERING CAMPLEX", 0, Steps));
+    }
+
+    protected override void OnLoggedIn(NetworkEvents.LoginEvent login)
+    {
+        LoadSave();
+        base.OnLoggedIn(login);
+    }
+
+    protected override void LoadSave() => CamplexSaveManager.Load();
+
+    protected override void StepComplete(string step)
+    {
+        loadingProgress++;
+        statusText = LocalizationManager.GetValue(step);
+        Log.Info("Step completed: " + step);
+        Bus.Publish(new LoadingProgressChangeEvent(step, loadingProgress, loadingMax));
+
+        // The answers come in any order, and no stage can load without the hub save.
+        if (_hasOpenedGate || loadingProgress < Steps || !CamplexSaveManager.IsLoaded)
+            return;
+        _hasOpenedGate = true;
+        AskForPoliciesCompliance();
+    }
+
+    protected override void ShowStatus(string key)
+    {
+        if (!string.IsNullOrWhiteSpace(statusText))
+            statusText = LocalizationManager.GetValue(key);
     }
 
     private static void AskForPoliciesCompliance()
@@ -62,33 +79,6 @@ public sealed class CorvaleInitialLoading : GameEventListener
         Bus.Publish(new LoadingEvents.GameContentLoadedEvent());
     }
 
-    private void OnLoggedIn(NetworkEvents.LoginEvent login)
-    {
-        CamplexSaveManager.Load();
-        StepComplete("Login");
-        ReplaceStatus("LOADING CONFIGS");
-        NetworkController.LoadGameData();
-    }
-
-    private void OnGameDataLoaded(NetworkEvents.GameDataLoadEvent loaded)
-    {
-        StepComplete("Load Game Data");
-        ReplaceStatus("LOADING CATALOGS");
-        NetworkController.LoadCatalogs();
-    }
-
-    private void OnCatalogLoaded(NetworkEvents.CatalogLoadEvent loaded)
-    {
-        StepComplete("Load Catalogs");
-        NetworkController.LoadPlayerAccount();
-        CamplexSaveManager.Load();
-    }
-
-    private void OnPlayerProfileLoaded(NetworkEvents.PlayerProfileLoadEvent loaded) =>
-        StepComplete("Load Player Profile");
-
-    private void OnPlayerDataLoaded(NetworkEvents.PlayerDataLoadEvent loaded) => StepComplete("Load Player Data");
-
     private void OnCamplexDataLoaded(CamplexEvents.Data.LoadEvent loaded) => StepComplete("Camplex Data Loaded");
 
     private void OnPoliciesAnswered(PolicyEvents.ClosePoliciesEvent closed)
@@ -102,25 +92,5 @@ public sealed class CorvaleInitialLoading : GameEventListener
     {
         yield return Wait.Frame;
         Bus.Unsubscribe<PolicyEvents.ClosePoliciesEvent>(OnPoliciesAnswered);
-    }
-
-    private void StepComplete(string step)
-    {
-        loadingProgress++;
-        statusText = LocalizationManager.GetValue(step);
-        Log.Info("Step completed: " + step);
-        Bus.Publish(new LoadingProgressChangeEvent(step, loadingProgress, loadingMax));
-
-        // The answers come in any order, and no stage can load without the hub save.
-        if (_hasOpenedGate || loadingProgress < Steps || !CamplexSaveManager.IsLoaded)
-            return;
-        _hasOpenedGate = true;
-        AskForPoliciesCompliance();
-    }
-
-    private void ReplaceStatus(string key)
-    {
-        if (!string.IsNullOrWhiteSpace(statusText))
-            statusText = LocalizationManager.GetValue(key);
     }
 }

@@ -1,5 +1,3 @@
-using Corvale.Playtest.Bots;
-
 namespace Corvale.Playtest.Journeys;
 
 /// <summary>A first launch, the options and both stages; then a second launch that finds it all as it was left.</summary>
@@ -7,10 +5,12 @@ public sealed class LaunchJourney : Journey
 {
     public override void Play(Installation game)
     {
+        var language = "";
         game.Launch(player =>
         {
             StartAndConsent(player);
             ChangeOptions(player);
+            language = TextTables.Language.ToUpperInvariant();
             player.Press("BTN_Menu Camplex");
             player.WaitForScene("CamplexMenu");
             player.WaitForTransitions();
@@ -25,7 +25,7 @@ public sealed class LaunchJourney : Journey
             player.Press("BTN_Options");
             player.WaitFor("btn_music/options_Off");
             player.WaitFor("btn_sound/options_Off");
-            player.Check(player.Read("btn_language") == "PT", "the language is kept");
+            player.Check(player.Read("btn_language") == language, "the language is kept");
             player.Check(IsSilent(), "the game starts muted");
             player.Back();
             player.WaitUntilClosed("Options");
@@ -34,7 +34,7 @@ public sealed class LaunchJourney : Journey
             SkipStory(player);
             player.Press("BTN_Menu Exhibition");
             player.WaitForScene("ExhibitionMenu");
-            player.Snap("menu-pt", settle: 1.5f);
+            player.Snap("menu-third-language", settle: 1.5f);
         });
 
         game.Launch(player =>
@@ -82,14 +82,14 @@ public sealed class LaunchJourney : Journey
         player.WaitUntilClosed("Credits");
 
         player.Press("btn_language");
-        player.Snap("options-es");
+        player.Snap("options-second-language");
         player.Press("btn_adChoice");
-        player.Snap("advertising-es");
+        player.Snap("advertising-second-language");
         player.Press("btn_refuseAds");
         player.Check(PolicySave.RespondedToIDFA && !PolicySave.AcceptedIDFA, "the new answer is stored");
 
         player.Press("btn_language");
-        player.Snap("options-pt");
+        player.Snap("options-third-language");
         player.Press("OptionsWindow/Window/btn_close");
         player.WaitUntilClosed("Options");
     }

@@ -11,9 +11,12 @@ public sealed record Sponsor(string Name, string SloganKey, Plate Backdrop, Draw
 
     public static IReadOnlyList<Sponsor> All { get; } =
     [
-        new("Vellmix", "ad_fizz", new(Brush.Down(Color.Hex(0xFF9A3C), Color.Hex(0xD9304F)), 0), Can(), -12),
-        new("Tazzik", "ad_boots", new(Brush.Down(Color.Hex(0x4A7BFF), Color.Hex(0x241A6B)), 0), Boot(), 14),
+        new("Vellmix", "ad_fizz", Wash(0xFF9A3C, 0xD9304F), Can(), -12),
+        new("Tazzik", "ad_boots", Wash(0x4A7BFF, 0x241A6B), Boot(), 14),
     ];
+
+    private static Plate Wash(uint top, uint bottom) =>
+        new(Brush.Down(Color.Hex(top), Color.Hex(bottom)), 0) { IsOpaque = true };
 
     private static Drawing Can() =>
         new(

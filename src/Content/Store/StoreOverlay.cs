@@ -14,7 +14,7 @@ public static class StoreOverlay
         var daily = Offer(
             "DailyCoins",
             "store_daily",
-            Icons.Gift,
+            [Icons.Gift, Icons.Calendar],
             Palette.Amber,
             Ui.Button("btn_dailyCoins", "store_claim", icon: Icons.Check, style: ButtonStyle.Main),
             out var dailyItem
@@ -22,7 +22,7 @@ public static class StoreOverlay
         var sponsor = Offer(
             "SponsorCoins",
             "store_sponsor",
-            Icons.CoinBag,
+            [Icons.CoinBag, Icons.Coins, Icons.Coin, Icons.Clock],
             Palette.Special,
             Ui.Button("btn_sponsorCoins", "store_watch", icon: Icons.Video, style: ButtonStyle.Reward),
             out var sponsorItem
@@ -46,7 +46,7 @@ public static class StoreOverlay
     private static Node Offer(
         string name,
         string key,
-        Sprite prizeArt,
+        Sprite[] artByClaims,
         Color glow,
         Node button,
         out StoreOfferUIItem item
@@ -58,7 +58,7 @@ public static class StoreOverlay
             .With(
                 Ui.Icon(Shapes.Glow, 396, glow.WithAlpha(0.55f)),
                 Ui.Sunburst(396, glow.WithAlpha(0.8f)),
-                Ui.Icon(prizeArt, 264).Ref(out Image art).With(new Pulse { Amount = 0.03f, Seconds = 2 })
+                Ui.Icon(artByClaims[0], 264).Ref(out Image art).With(new Pulse { Amount = 0.03f, Seconds = 2 })
             );
         var terms = Ui.Group(
                 "Terms",
@@ -105,8 +105,7 @@ public static class StoreOverlay
             _timerLocalizationKey = "store_refill",
             _counterTextField = left,
             _offerIcon = art,
-            _offerIconSprites =
-                prizeArt == Icons.Gift ? [prizeArt, Icons.Calendar] : [prizeArt, Icons.Coins, Icons.Coin, Icons.Clock],
+            _offerIconSprites = artByClaims,
         };
         return Ui.Card(name, 984, CardHeight).With(showcase, terms, footer);
     }

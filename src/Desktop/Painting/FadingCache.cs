@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Corvale.Desktop.Painting;
@@ -14,7 +15,7 @@ internal sealed class FadingCache<TKey, TValue>(int framesKept) : IDisposable
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-        value = System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry) ? null : entry.Value;
+        value = Unsafe.IsNullRef(ref entry) ? null : entry.Value;
         if (value is not null)
             entry.IsUsed = true;
         return value is not null;

@@ -31,9 +31,19 @@ internal sealed class InterfacePainter : IDisposable
         _painter = new(_stamps);
     }
 
-    public void Paint(int width, int height, Viewport viewport)
+    /// <summary>The visuals to paint in this frame: from the topmost that hides the whole screen, if one does.</summary>
+    public ReadOnlySpan<PlacedVisual> Collect(out bool hidesWorld)
     {
         var visuals = _list.Collect();
+        var first = visuals.Length - 1;
+        while (first >= 0 && !visuals[first].HidesScreen)
+            first--;
+        hidesWorld = first >= 0;
+        return hidesWorld ? visuals[first..] : visuals;
+    }
+
+    public void Paint(ReadOnlySpan<PlacedVisual> visuals, int width, int height, Viewport viewport)
+    {
         foreach (var placed in visuals)
             if (
                 placed.Visual is Image { Sprite: ModelPicture picture }

@@ -18,12 +18,12 @@ public sealed class WorldRenderer(GL gl)
     private RenderTarget? _smooth;
 
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
-    public void Draw(Viewport viewport)
+    public void Draw(Viewport viewport, bool isHidden)
     {
         ResetState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
         gl.ClearTo(SidePanels);
-        if (Camera.Main is { } camera)
+        if (!isHidden && Camera.Main is { } camera)
             DrawView(camera, Lighting.Current, viewport);
         _surfaces.EndFrame();
     }

@@ -158,8 +158,9 @@ public sealed unsafe class GameWindow : IDisposable
         int height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         var viewport = Viewport.Within(width, height);
-        _world.Draw(viewport);
-        _interface.Paint(width, height, viewport);
+        var visuals = _interface.Collect(out var hidesWorld);
+        _world.Draw(viewport, hidesWorld);
+        _interface.Paint(visuals, width, height, viewport);
         return (width, height);
     }
 }

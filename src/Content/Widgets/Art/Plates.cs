@@ -33,7 +33,7 @@ public static class Plates
 
     public static readonly Plate BarFill = new(Brush.Down(Color.White, Color.Hex(0xD2D2D2)), Plate.Round);
 
-    public static readonly Plate Backdrop = new(Brush.Down(Palette.Teal, Palette.Ink), 0);
+    public static readonly Plate Backdrop = new(Brush.Down(Palette.Teal, Palette.Ink), 0) { IsOpaque = true };
 
     /// <summary>White at the top, clear at the bottom.</summary>
     public static readonly Plate FadeDown = new(Brush.Down(Color.White, Color.White.WithAlpha(0)), 0);

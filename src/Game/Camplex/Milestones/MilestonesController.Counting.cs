@@ -17,8 +17,12 @@ public sealed partial class MilestonesController
     private const string EquipmentBuy = "Milestone_Equipment_Buy";
     private const string EquipmentUpgrade = "Milestone_Equipment_Upgrade";
 
-    private const string MatchTotalSuffix = "_TotalAmount";
-    private const string AdTotalSuffix = "_Amount";
+    private const string ExhibitionTotal = "Milestone_Exhibition_TotalAmount";
+    private const string ScoreTotal = "Milestone_Score_TotalAmount";
+    private const string TricksTotal = "Milestone_Tricks_TotalAmount";
+    private const string SpecialTotal = "Milestone_Special_TotalAmount";
+    private const string RewardedAdsTotal = "Milestone_Rewarded_Ads_Amount";
+    private const string InterstitialAdsTotal = "Milestone_Interstitial_Ads_Amount";
 
     /// <summary>Long enough for a hired star to be in the save.</summary>
     private const float HireDelay = 0.5f;
@@ -35,7 +39,7 @@ public sealed partial class MilestonesController
     {
         _exhibitionStarted = true;
         _tricksPeformed = _specialTricksPeformed = 0;
-        AddToTotal(Exhibition, MatchTotalSuffix, 1);
+        AddToTotal(Exhibition, ExhibitionTotal, 1);
     }
 
     protected override void AddListeners()
@@ -74,11 +78,11 @@ public sealed partial class MilestonesController
         Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
     }
 
-    private void AddToTotal(string id, string totalSuffix, int amount)
+    private void AddToTotal(string id, string totalKey, int amount)
     {
-        var total = Preferences.GetInt(id + totalSuffix) + amount;
+        var total = Preferences.GetInt(totalKey) + amount;
         UpdateMilestone(id, total);
-        Preferences.SetInt(id + totalSuffix, total);
+        Preferences.SetInt(totalKey, total);
     }
 
     private void OnMatchStarted(EventBase start) => SetStartLevel();
@@ -87,10 +91,10 @@ public sealed partial class MilestonesController
     {
         _exhibitionStarted = false;
         UpdateMilestone(Coins, _currentCoins);
-        AddToTotal(Score, MatchTotalSuffix, _currentScore);
+        AddToTotal(Score, ScoreTotal, _currentScore);
         UpdateMilestone(Level, Save.profile.currentLevel);
-        AddToTotal(Tricks, MatchTotalSuffix, _tricksPeformed);
-        AddToTotal(Special, MatchTotalSuffix, _specialTricksPeformed);
+        AddToTotal(Tricks, TricksTotal, _tricksPeformed);
+        AddToTotal(Special, SpecialTotal, _specialTricksPeformed);
     }
 
     private void OnCoinsChanged(CurrencyEvents.CoinsValueChangedEvent change)
@@ -126,10 +130,10 @@ public sealed partial class MilestonesController
     private void OnMachineUpgraded(EquipmentEvents.UpgradeEvent upgrade) =>
         UpdateMilestone(EquipmentUpgrade, Save.GetTotalEquipmentsUpgraded());
 
-    private void OnRewardEarned(AdEvents.RewardedAdEarnEvent earned) => AddToTotal(RewardedAds, AdTotalSuffix, 1);
+    private void OnRewardEarned(AdEvents.RewardedAdEarnEvent earned) => AddToTotal(RewardedAds, RewardedAdsTotal, 1);
 
     private void OnInterstitialClosed(AdEvents.InterstitialCloseEvent closed) =>
-        AddToTotal(InterstitialAds, AdTotalSuffix, 1);
+        AddToTotal(InterstitialAds, InterstitialAdsTotal, 1);
 
     private void OnTrainingCompleted(TrainEvents.CompleteEvent completed) =>
         UpdateMilestone(Skill, Save.AllStarsTotalSkills());

@@ -10,7 +10,15 @@ public readonly record struct PlacedVisual(
     float Alpha,
     Rect Clip,
     bool TakesInput
-);
+)
+{
+    /// <summary>Whether nothing beneath it can be seen anywhere on the screen.</summary>
+    public bool HidesScreen =>
+        Visual is Image { Sprite: null or { IsOpaque: true }, Color.A: >= 1, Fill: >= 1, Arc: (0, 360) }
+        && Alpha >= 1
+        && ToScreen is { M12: 0, M21: 0 }
+        && Rect.Transformed(ToScreen).Overlap(Clip) == Screen.Bounds;
+}
 
 /// <summary>The whole interface, back to front. Painting and hit testing read the same list, so they always agree.</summary>
 public sealed class DrawList

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvale.Platform.Interface;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class Label : Visual
 
     public static ITextRuler Ruler { get; set; } = new EstimatingRuler();
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get;

@@ -12,7 +12,7 @@ public static class BackendWaitScene
                     Ui.Dimmer(),
                     Ui.Sunburst(600, Palette.Amber),
                     Ui.Icon(Icons.Crest, 240),
-                    Ui.Heading("general_PleaseWait").Sized(840, 96).At(Anchor.Centre, 0, -240)
+                    Ui.Heading("general_PleaseWait").Sized(840, 96).At(Anchor.Centre, 0, -360)
                 )
         );
 }

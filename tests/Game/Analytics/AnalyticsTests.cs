@@ -83,6 +83,40 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_purchase_a_training_and_a_claim_are_reported_with_the_counts_after_them()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            CoinsController.Coins = 100;
+            var hub = new HubBot(player);
+            hub.Enter();
+            hub.SkipStory();
+            hub.Buy(Attributes.Resistance);
+            hub.Train(Attributes.Resistance);
+
+            var offer = new TimedStoreOffer
+            {
+                _offerName = "Pack",
+                _offerResetInterval = 12,
+                _stackSize = 5,
+            };
+            CamplexSaveManager.StoredData.storeOfferSavedData.Add(new() { _offerName = "Pack", _timesRedeemed = 2 });
+            GameEventManager.Bus.Publish(
+                new StoreEvents.StoreDailyOfferClaimEvent(offer, new(9, "Coin", 80, TransactionSource.FreeCoins12h))
+            );
+        });
+
+        var transactions = Journal(game, "singular", "qv_virtual_transaction");
+        Assert.Matches(
+            """equip_count":"01".*"credit_current":100,"credit_delta":-20,.*EquipmentBuy""",
+            transactions[0]
+        );
+        Assert.Matches("""packs_left":"03".*FreeCoins12h""", transactions[1]);
+        Assert.Contains("TrainingByStar:OrvinDask:Resistance:001SkillPoints", Journal(game, "singular", "training")[2]);
+    }
+
+    [Fact]
     public void Play_time_is_counted_once_and_the_frame_rate_ignores_slow_motion()
     {
         using var game = new Installation();

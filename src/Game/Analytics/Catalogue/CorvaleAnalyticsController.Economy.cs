@@ -25,6 +25,7 @@ public sealed partial class CorvaleAnalyticsController
     private void HearEconomy()
     {
         Hear<CorvaleActorEvents.BuyEvent>(OnStarHired);
+        Hear<StoreEvents.StoreDailyOfferClaimEvent>(OnOfferClaimed);
         Hear<EquipmentEvents.BuyEvent>(buy => ReportMachine("BuyEquip", buy.Equipment, buy.TransactionData, added: 1));
         Hear<EquipmentEvents.UpgradeEvent>(upgrade =>
             ReportMachine("UpgradeEquip", upgrade.Equipment, upgrade.TransactionData, added: 0)
@@ -44,6 +45,27 @@ public sealed partial class CorvaleAnalyticsController
                 ["stars_hired"] = $"{CamplexSaveManager.StoredData.stars.Count:00}",
             }
         );
+
+    private void OnOfferClaimed(StoreEvents.StoreDailyOfferClaimEvent claim)
+    {
+        var offer = claim.StoreOffer;
+        var now = GlobalTimer.UPDATED ? GlobalTimer.TIME : StoreClock.Instance.CorrectedTime;
+        Dictionary<string, object?> extras = new()
+        {
+            ["ad_free"] = offer._adFree,
+            ["offer_name"] = offer._offerName,
+            ["user_level"] = AnalyticsTexts.Level,
+            ["seconds_left"] = (offer.GetLastResetDate(now).AddHours(offer._offerResetInterval) - now).TotalSeconds,
+        };
+        if (!offer._adFree)
+        {
+            var record = CamplexSaveManager.StoredData.storeOfferSavedData.Find(saved =>
+                saved._offerName == offer._offerName
+            );
+            extras["packs_left"] = record is null ? "" : $"{offer._stackSize - record._timesRedeemed:00}";
+        }
+        SendTrasactionData("Store", offer._adFree ? "FreeCoins" : "AdWatch", claim.TransactionData, extras);
+    }
 
     /// <param name="added">The machines that the save does not count yet: this is heard before the hub places them.</param>
     private void ReportMachine(string action, EquipmentCard card, TransactionData transaction, int added)

@@ -51,6 +51,7 @@ public class AnalyticsTests
         using var game = new Installation();
         game.LaunchToMenu(player =>
         {
+            player.Wait(6);
             BaseSceneManager.instance.ReloadApplication();
             player.Frames(5);
             player.WaitForMenu();

@@ -29,6 +29,6 @@ public static class NetworkEvents
         public Answers.Belongings Result { get; } = result;
     }
 
-    /// <summary>The one signal of a failure that only a reload can mend.</summary>
+    /// <summary>The one signal of a failure that only a reload can clear.</summary>
     public sealed class ServiceDisconnectEvent : EventBase;
 }

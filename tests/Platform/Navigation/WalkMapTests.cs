@@ -1,4 +1,4 @@
-namespace Corvale.Tests.Platform.Navigation;
+namespace Corvale.Tests;
 
 public class WalkMapTests
 {

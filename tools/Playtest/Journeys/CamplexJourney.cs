@@ -134,11 +134,18 @@ public sealed class CamplexJourney : Journey
 
         hub.Train(Style, "Jory Pellam");
         hub.Train(Attributes.Control, "Orvin Dask");
-        player.Wheel(Screen.Size / 2, -12);
-        player.Wait(1);
-        player.Drag(new(540, 700), new(540, 1300));
+        player.Press("BTN_Train");
+        player.Snap("everyone-training");
+        hub.GoHome();
+
+        // A fresh visit starts at the first room.
+        hub.Leave();
+        hub.Enter();
+        player.Wheel(Screen.Size / 2, 6);
+        player.Snap("close-up", settle: 1.5f);
+        player.Wheel(Screen.Size / 2, -20);
+        player.Wait(1.5f);
+        player.Drag(new(540, 1300), new(540, 800), frames: 60);
         player.Snap("full-hub", settle: 2);
-        player.Drag(new(540, 500), new(540, 1600));
-        player.Snap("first-rooms", settle: 2);
     }
 }

@@ -14,6 +14,8 @@ public static class TunnelScene
     private const float PoseSeconds = 2.2f;
     private const string Celebrate = "Celebrate";
 
+    private static readonly Color Gloom = new(0.12f, 0.17f, 0.22f);
+
     private static float WalkSeconds => (EndZ - StartZ) / StarClips.WalkSpeed;
 
     public static void Build(Scene scene)
@@ -27,6 +29,7 @@ public static class TunnelScene
         var caption = Caption(card);
         scene.Add(Ui.Canvas("Titles", Layers.Menu)).With(caption);
 
+        MeshRenderer[] body = [.. star.FindAllBelow<MeshRenderer>(includeHidden: true)];
         var timeline = new Timeline(
             "Entrance",
             TimelineClip.At(0, () => GameAudio.Play(SoundIds.Tunnel)),
@@ -43,6 +46,8 @@ public static class TunnelScene
         void Walk(float progress)
         {
             star.Position = new(0, 0, float.Lerp(StartZ, EndZ, progress));
+            foreach (var renderer in body)
+                renderer.Tint = Color.Lerp(Gloom, Color.White, Maths.SmoothFraction(-2.2f, 0.3f, star.Position.Z));
             Film(Ease.InOut(progress));
         }
 

@@ -37,6 +37,7 @@ internal static class Hub
         player.Connection.IsOffline = true;
         player.WaitFor("btn_alertOk", 30);
         player.Connection.Restore();
+        player.WaitUntil(() => NetworkController.IsConnected, "the connection to return", 30);
         player.Press("btn_alertOk");
         player.WaitUntilClosed("Header");
         player.WaitForMenu();

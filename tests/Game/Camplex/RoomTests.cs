@@ -116,6 +116,35 @@ public class RoomTests
         );
 
     [Fact]
+    public void A_star_can_walk_onto_the_machine_of_every_slot_and_off_it_again() =>
+        Play(
+            (player, hub) =>
+            {
+                CoinsController.Coins = 50_000;
+                hub.Buy([.. Enumerable.Repeat(Enum.GetValues<Attributes>(), 5).SelectMany(kinds => kinds)]);
+                var star = player.WaitFor<CamplexActorBehaviour>().Node;
+
+                player.FrameTime = () => 0.1f;
+                foreach (var machine in Save.Machines)
+                {
+                    Bus.Publish(new TrainEvents.StartEvent(Orvin, machine.attribute, machine.spot));
+                    player.WaitUntil(
+                        () => star.Get<Animator>().StateName == "Equipment",
+                        $"the exercise at {machine.spot}"
+                    );
+                    Assert.True(machine.IsAt(star.Position with { Y = 0 }));
+
+                    Bus.Publish(new TrainEvents.CompleteEvent(Orvin, machine.attribute));
+                    player.WaitUntil(
+                        () => !HubLayout.Footprint(machine.spot).Contains(star.Position),
+                        "the star to step off",
+                        60
+                    );
+                }
+            }
+        );
+
+    [Fact]
     public void A_star_strolls_about_the_open_room_and_never_through_its_furniture_or_machines() =>
         Play(
             (player, _) =>

@@ -44,7 +44,7 @@ public class TrainingTests
                 SignJory();
                 hub.Buy(Attributes.Style, Attributes.Style);
                 hub.Train(Attributes.Style, "Orvin Dask");
-                player.Wait(2);
+                player.Wait(6);
                 var busy = EquipmentBehaviour.Placed[0];
                 Assert.True(
                     busy.Node.IsAt(Stage.FindAll<CamplexActorBehaviour>().First().Node.Position with { Y = 0 })

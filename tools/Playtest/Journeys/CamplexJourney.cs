@@ -141,7 +141,7 @@ public sealed class CamplexJourney : Journey
         // A fresh visit starts at the first room.
         hub.Leave();
         hub.Enter();
-        player.Wheel(Screen.Size / 2, 6);
+        player.Wheel(Screen.Size / 2, 2);
         player.Snap("close-up", settle: 1.5f);
         player.Wheel(Screen.Size / 2, -20);
         player.Wait(1.5f);

@@ -16,7 +16,7 @@ public static class TrainingPage
         var skillList = Ui.ScrollList(out var skills, horizontal: true);
         body.With(
             Step("train_PickStar", 0),
-            Ui.Group("star_select", starList).Across(Anchor.Top, RosterCard.Height + 2 * Ui.Gap, -48),
+            Ui.Well("star_select", HubPage.Width, RosterCard.Height + 2 * Ui.Gap).At(Anchor.Top, 0, -48).With(starList),
             AttributeBars.Panel(rowHeight: 88, showsTotal: false, out var worth).At(Anchor.Top, 0, -540),
             Step("train_PickSkill", -960),
             Ui.Group("skill_select", skillList).Across(Anchor.Top, 228, -1020),
@@ -24,6 +24,9 @@ public static class TrainingPage
                 .Tinted(Palette.AmberLight)
                 .Across(Anchor.Top, 108, -1248, 24)
                 .Ref(out Label description),
+            Ui.Well("StartSpot", 696, 132)
+                .At(Anchor.Bottom, 0, Ui.Gap)
+                .With(Ui.Heading("train_Start", 64).Tinted(Palette.Slate).Inset(Ui.Gap)),
             Ui.MainButton("btnTrain", "train_Start", icon: Icons.Dumbbell)
                 .Sized(720, 156)
                 .At(Anchor.Bottom)

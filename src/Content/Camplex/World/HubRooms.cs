@@ -9,6 +9,7 @@ public static class HubRooms
 {
     private const float UnlockSeconds = 1.4f;
     private const float RattleSeconds = 0.8f;
+    private const float MachineEndDepth = 0.6f;
 
     /// <summary>Above the walls and towards the camera, which sees it over the middle of the room.</summary>
     private static readonly Vector3 PadlockSpot = new(1, 2.8f, -3);
@@ -38,6 +39,12 @@ public static class HubRooms
     {
         var slot = room.Add(name).Placed(spot, HubLayout.SlotYaw);
         slot.Add(new Obstacle(HubLayout.Footprint(spot)) { PlatformHeight = HubLayout.MachineTop });
+
+        // Consoles and backdrops stand at a machine's ends, so stars step on and off at its sides.
+        var end = Vector3.UnitZ * (HubLayout.MachineDepth - MachineEndDepth) / 2;
+        slot.Add(new Obstacle(FloorArea.Around(spot + end, HubLayout.MachineWidth, MachineEndDepth)));
+        slot.Add(new Obstacle(FloorArea.Around(spot - end, HubLayout.MachineWidth, MachineEndDepth)));
+
         return slot.Add(
             new SlotBehaviour
             {

@@ -47,7 +47,7 @@ public static class Machines
         };
         var behaviour = new EquipmentBehaviour
         {
-            _offset = -1.3f,
+            _offset = HubLayout.MachineDepth / 2 + 0.6f,
             _root = model,
             _spawnParticle = machine.Add(Unveiling(model, Palette.Of(attribute))),
             _triggerZone = zone,

@@ -17,5 +17,10 @@ public static class CamplexContent
         Stage.Register(StarPage.Name, StarPage.Build);
         Stage.Register("Tunnel", TunnelScene.Build);
         Stage.Register("StarReward_InstantTrain", InstantTrainingOffer.Build);
+        Stage.Register("ActorShow", scene =>
+            scene
+                .Add(Stars.StarModels.Dressed(CamplexSaveManager.GetCurrentStar().starKey))
+                .Add(new Animator(Motion.StarClips.Idle))
+        );
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Corvale.Game.Core.GameEventManager;
 using static Corvale.Tests.Hub;
 
 namespace Corvale.Tests;
@@ -101,9 +100,8 @@ public class TrainingTests
                 hub.Buy(Attributes.Style);
                 hub.Train(Attributes.Style);
                 hub.OpenStar("Orvin Dask");
-                player.WaitUntil(() => player.CanPress("btn_skip"), "an unreadable stamp to allow a skip");
-
-                Bus.Publish(new TrainEvents.UI.SkipTrainingEvent());
+                player.Press("btn_skip");
+                player.WatchAd();
                 player.Wait(1);
                 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
             }
@@ -157,13 +155,15 @@ public class TrainingTests
                 hub.Hire("Jory Pellam");
                 player.WaitFor("btn_refuse", 30);
                 player.Frame();
-                player.WaitFor<StarRewardInstantTrainUI>().GainTrainingStats();
+                var attributes = Enum.GetValues<Attributes>();
+                var offered = attributes.Select(attribute => player.Read($"Points/{attribute}/Level")).ToList();
+                player.Press("btn_instantTrain");
+                player.WatchAd();
+                player.WaitForMenu();
 
-                Assert.All(Enum.GetValues<Attributes>(), attribute =>
-                    Assert.Equal(
-                        player.Read($"Points/{attribute}/Level"),
-                        $"{CamplexSaveManager.GetStar(Jory).LevelOf(attribute)}"
-                    )
+                Assert.Equal(
+                    offered,
+                    attributes.Select(attribute => $"{CamplexSaveManager.GetStar(Jory).LevelOf(attribute)}")
                 );
                 Assert.Equal(5, CamplexSaveManager.GetStar(Jory).attributes.CurrentTotalAttributesValue);
             }

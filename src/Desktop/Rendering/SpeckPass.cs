@@ -10,7 +10,7 @@ internal sealed unsafe class SpeckPass
     private const int ShapePixels = 64;
     private const float BlobLift = 0.015f;
     private const float BlobSpreadPerMetre = 0.3f;
-    private const float BlobUnderCastShadow = 0.55f;
+    private const float BlobUnderCastShadow = 0.8f;
     private static readonly Vector3 BlobColor = new(0.01f, 0.04f, 0.06f);
     private static readonly int ShapeCount = Enum.GetValues<ParticleShape>().Length;
 

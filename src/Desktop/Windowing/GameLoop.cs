@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Corvale.Desktop.Windowing;
@@ -17,6 +18,8 @@ public static class GameLoop
     public static void Run(GameWindow window, Speakers speakers)
     {
         window.WaitsForDisplay = MathF.Abs(window.RefreshRate - Engine.FramesPerSecond) < SameRate;
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var termination = CloseOn(PosixSignal.SIGTERM);
         var watch = Stopwatch.StartNew();
         var (lastStep, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!window.IsClosing)
@@ -43,4 +46,12 @@ public static class GameLoop
                 due = watch.Elapsed;
         }
     }
+
+    // Being told to end is as good as closing the window: the game gets to save.
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            GameWindow.AskToClose();
+        });
 }

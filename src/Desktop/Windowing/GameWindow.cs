@@ -80,6 +80,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Has the window ask for the focus, without which the game stays frozen. Safe on any thread.</summary>
     public static void ComeForward() => Volatile.Write(ref _isCalledForward, true);
 
+    /// <summary>Acts like the window's close button, from any thread.</summary>
+    public static void AskToClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Sleeps until an event arrives or the time is up.</summary>
     public static void AwaitEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 

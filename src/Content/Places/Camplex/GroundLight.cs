@@ -6,6 +6,7 @@ internal static class GroundLight
     private const int TexelsPerMetre = 11;
     private const float LampReach = 3.4f;
     private const float RoomSpill = 2.2f;
+    private const float PitchSpill = 4.5f;
 
     private static readonly FloorArea Area = Grounds.Extent;
     private static readonly Color Shadow = new(0.6f, 0.68f, 0.8f);
@@ -47,6 +48,8 @@ internal static class GroundLight
         var mask = new GroundMask(Area, TexelsPerMetre);
         foreach (var lamp in Grounds.Lamps)
             mask.Pool(FloorArea.Around(lamp, 0, 0), LampReach);
+        foreach (var pitch in Grounds.Pitches)
+            mask.Pool(pitch.Grown(-1.5f), PitchSpill);
         foreach (var room in HubLayout.Rooms)
             mask.Pool(room.Floor with { MinX = room.Floor.MinX + 0.6f, MaxZ = room.Floor.MaxZ - 0.6f }, RoomSpill);
         return mask;

@@ -21,7 +21,7 @@ internal static class Grounds
     private static readonly FloorArea Road = new(-70, -21, 70, -16);
     private static readonly FloorArea Pavement = new(-70, -16, 70, -14.4f);
 
-    private static readonly FloorArea[] Pitches =
+    public static IReadOnlyList<FloorArea> Pitches { get; } =
     [
         FloorArea.Around(new(11.5f, 0, 13), 9, 14),
         FloorArea.Around(new(-18.5f, 0, 9), 9, 14),
@@ -37,6 +37,8 @@ internal static class Grounds
         new(5.6f, LawnLevel, -12.6f),
         new(12.5f, LawnLevel, -13.9f),
         new(-8, LawnLevel, -13.9f),
+        .. Pitches.Select(pitch => new Vector3(pitch.MinX - 0.7f, LawnLevel, pitch.Centre.Z)),
+        .. Pitches.Select(pitch => new Vector3(pitch.MaxX + 0.7f, LawnLevel, pitch.Centre.Z)),
         .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(6.5f, LawnLevel, -4.6f)),
         .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(-7.6f, LawnLevel, -3)),
     ];
@@ -145,7 +147,7 @@ internal static class Grounds
             using (b.At(0, 0, 0, yaw))
                 b.Tile(new(0, 0, z), pitch.Width, Line).Disc(new(0, 0, z), 2.4f, 2.4f - Line, 14, 90, 270);
         for (var i = 0; i < 10; i++)
-            b.Paint(Color.Hex(i % 2 == 0 ? 0x4FA84Eu : 0x459C48u))
+            b.Paint(Color.Hex(i % 2 == 0 ? 0x47A65Au : 0x3D9953u))
                 .Tile(new(0, -0.01f, (i - 4.5f) * (pitch.Depth + 1) / 10), pitch.Width + 1, (pitch.Depth + 1) / 10);
     }
 

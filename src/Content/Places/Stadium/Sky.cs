@@ -7,7 +7,7 @@ internal static class Sky
 {
     private const float CloudDistance = 170;
 
-    private static readonly Vector3 LampHead = new(0, 17.2f, 0);
+    private static readonly Vector3 LampHead = new(0, 16.2f, 0);
     private static readonly Mesh Mast = MeshBuilder.Lazy("Mast", BuildMast);
 
     private static readonly Mesh Glare = MeshBuilder.Lazy("Glare", b =>

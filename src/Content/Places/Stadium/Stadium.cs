@@ -15,7 +15,7 @@ internal static class Stadium
 
     private static readonly Vector3 BowlCentre = new(0, 0, -27);
     private static readonly Vector3 GoalSpot = new(-4.4f, 0, 22);
-    private static readonly float[] FloodlightBearings = [-23.5f, -9, 12];
+    private static readonly float[] FloodlightBearings = [-21, -9, 12];
     private static readonly Mesh Frame = MeshBuilder.Lazy("Goal", b => b.GoalFrame(GoalWidth, GoalHeight, 0.075f));
     private static readonly Mesh Net = MeshBuilder.Lazy("Net", b => b.GoalNet(GoalWidth, GoalHeight, 0.229f, 0.022f));
     private static readonly Mesh Boards = MeshBuilder.Lazy("Boards", BuildBoards);
@@ -79,7 +79,7 @@ internal static class Stadium
         const float Width = Radius * BayAngle / 2 * MathF.PI / 180;
         for (var i = 0; i < BaysToEachSide * 4; i++)
         {
-            var board = i % 3 == 0 ? Signs.Club : Signs.FirstSponsor + i % Signs.SponsorCount;
+            var board = i % 3 == 0 ? Signs.ClubOnAmber : Signs.FirstSponsor + i % Signs.SponsorCount;
             using (b.At(BowlCentre, new(0, (i / 2f - BaysToEachSide) * BayAngle, 0)))
                 b.Sign(board, new(0, Width / Signs.Shape / 2, Radius), Width);
         }

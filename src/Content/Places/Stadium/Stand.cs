@@ -23,7 +23,7 @@ internal static class Stand
     private const float Splay = 0.142f;
 
     private static readonly Material Swaying = new() { Sway = new(0, 0.07f, 0), SwayRate = 1.3f };
-    private static readonly Color Steps = Color.Hex(0x7F9599);
+    private static readonly Color Steps = Color.Hex(0x8FB0B6);
 
     private static readonly Mesh[] Bays =
     [
@@ -31,7 +31,7 @@ internal static class Stand
     ];
 
     private static readonly Mesh Banner = MeshBuilder.Lazy("Banner", b =>
-        b.Sign(Signs.ClubOnAmber, new(0, BalconyY, BalconyZ - 0.1f), 3.7f)
+        b.Sign(Signs.Club, new(0, BalconyY, BalconyZ - 0.1f), 3.7f)
     );
 
     public static Node Build(int number, Color tint)
@@ -51,13 +51,13 @@ internal static class Stand
         Band(b, Palette.Teal, 0, WallHeight - 0.12f, 0);
         b.Flag(new(dice.Range(-3.5f, -1), 2, 1.2f), 2.2f, 1.4f, Palette.Amber, Palette.Teal);
         b.Flag(new(dice.Range(0.5f, 2.5f), 3, 3.5f), 2, 1.2f, Palette.Chalk, Palette.TealLight);
-        Tier(b, dice, rows: 7, new(0, WallHeight - 0.2f, 0.3f), (0, 0.2f));
+        Tier(b, dice, rows: 7, new(0, WallHeight - 0.2f, 0.3f), (0, 0.15f));
 
         b.BothSides(() => b.Crest(new(3.1f, BalconyY, BalconyZ - 0.1f), 0.72f));
         Band(b, Palette.Chalk, BalconyY + 0.47f, BalconyY + 0.57f, BalconyZ);
         Band(b, Palette.Teal, BalconyY - 0.52f, BalconyY + 0.47f, BalconyZ);
         Band(b, Palette.Ink, 4, BalconyY - 0.52f, BalconyZ + 0.3f);
-        Tier(b, dice, rows: 5, new(0, BalconyY + 0.4f, BalconyZ + 0.3f), (0.25f, 0.6f));
+        Tier(b, dice, rows: 5, new(0, BalconyY + 0.4f, BalconyZ + 0.3f), (0.12f, 0.4f));
         Roof(b);
     }
 
@@ -80,7 +80,7 @@ internal static class Stand
                 b.Paint(step.Darker(0.15f))
                     .Panel(new(x, y + RowRise * 0.25f, back - 0.03f), new(Aisle / 2, RowRise / 2));
             });
-            Band(b, Color.Lerp(Palette.Teal, Palette.Ink, 0.55f + dimmed / 2), y - 0.3f, y + RowRise, back);
+            Band(b, Color.Lerp(Palette.Teal, Palette.Ink, 0.35f + dimmed / 2), y - 0.3f, y + RowRise, back);
         }
     }
 
@@ -101,8 +101,16 @@ internal static class Stand
             b.Paint(Paints.Lamp, 1).Panel(Edge(lamp, Lip + 0.4f, -0.14f), new(0.42f, 0.14f));
         b.Paint(Palette.Chalk).Cylinder(new(WidthAt(BackZ) / 2, 8, BackZ - 0.3f), Edge(Arcs, Lip, 0), 0.1f, 4);
         b.Flag(Edge(0, Lip + 0.1f, 0), 2.2f, 1.15f, Palette.Amber, Palette.Teal);
-        b.Paint(Color.Hex(0x6F9AA0), 0.25f).Surface(Arcs + 1, 2, (step, row) => Edge(step, row == 0 ? Lip : BackZ, 0));
-        Band(b, Color.Hex(0x0D3038), 8, RoofHeight, BackZ);
+        for (var rib = 2; rib < Arcs; rib += 2)
+            b.Paint(Palette.Chalk, 0.3f)
+                .Tube(
+                    [Edge(rib, Lip + 0.1f, -0.04f), Edge(rib, BackZ, -0.04f), Edge(rib, BackZ, 0) with { Y = 9.3f }],
+                    0.05f,
+                    4
+                );
+        b.Paint(Color.Hex(0xA5CDD6), 0.6f).Surface(Arcs + 1, 2, (step, row) => Edge(step, row == 0 ? Lip : BackZ, 0));
+        Band(b, Palette.Chalk, 9.3f, 9.4f, BackZ);
+        Band(b, Palette.Teal, 8, 9.3f, BackZ);
     }
 
     private static void Band(MeshBuilder b, Color color, float bottom, float top, float z) =>

@@ -57,8 +57,8 @@ public static class TunnelSet
     private static Vector3[] Arch(float z, float margin = 0)
     {
         var right = Enumerable
-            .Range(0, 6)
-            .Select(step => MeshBuilder.Heading(90 - step * 18) * (Corner + margin))
+            .Range(0, 10)
+            .Select(step => MeshBuilder.Heading(90 - step * 10) * (Corner + margin))
             .Select(round => new Vector3(HalfWidth - Corner + round.X, Height - Corner + round.Z, z))
             .Prepend(new(HalfWidth + margin, 1.12f, z))
             .Prepend(new(HalfWidth + margin, 0, z))
@@ -73,7 +73,7 @@ public static class TunnelSet
     {
         for (var z = -0.5f; z > -Length; z -= RibGap)
         {
-            b.Paint(Dimmed(Color.Hex(0x9FF3F0), z * 0.55f), 1).Tube(Arch(z, -0.01f), 0.022f, 4);
+            b.Paint(Dimmed(Color.Hex(0x9FF3F0), z * 0.35f), 1).Tube(Arch(z, -0.01f), 0.022f, 4);
             b.Paint(Dimmed(Palette.Amber, z * 0.8f), 1)
                 .BothSides(() => b.Box(new(HalfWidth, 1.12f, z - RibGap / 2), new(0.03f, 0.07f, RibGap - 0.3f)));
         }

@@ -1,0 +1,76 @@
+using Microsoft.Data.Sqlite;
+
+namespace Corvale.Tests;
+
+public sealed class ProgramTests
+{
+    [Theory]
+    [InlineData("--bogus", "unknown option '--bogus'")]
+    [InlineData("--seed many", "whole number")]
+    [InlineData("--scene Nowhere", "no scene named 'Nowhere'")]
+    [InlineData("--data-dir /dev/null/saves", "/dev/null/saves")]
+    [InlineData("--data-dir {data}", "no display")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(string arguments, string reason)
+    {
+        using var game = new Installation();
+        using var program = new RealProgram(
+            null,
+            [.. arguments.Split(' ').Select(a => a.Replace("{data}", game.DataFolder))]
+        );
+
+        var (exitCode, errors) = program.WaitForExit();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void Every_instantaneous_click_reaches_the_real_window()
+    {
+        using var game = new Installation();
+        var (options, music) = FindButtons(game);
+        using var display = new VirtualDisplay();
+        using var program = new RealProgram(display, "--data-dir", game.DataFolder);
+        using var settings = new SqliteConnection($"Data Source={game.DataFolder}/corvale.db;Pooling=false");
+        settings.Open();
+        using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = 'MusicMuted'", settings);
+        bool IsMuted() => query.ExecuteScalar() is 1L;
+
+        // The music switch is the first sign, from outside, that the menu is up and its options are open.
+        bool MutesTheMusic()
+        {
+            display.Click(options);
+            Thread.Sleep(1000);
+            display.Click(music);
+            return program.TryWaitUntil(IsMuted, TimeSpan.FromSeconds(3));
+        }
+        Assert.True(program.TryWaitUntil(MutesTheMusic), "The options never opened.");
+
+        for (var click = 1; click <= 30; click++)
+        {
+            var wasMuted = IsMuted();
+            display.Click(music);
+            Assert.True(
+                program.TryWaitUntil(() => IsMuted() != wasMuted, TimeSpan.FromSeconds(20)),
+                $"Click {click} was lost."
+            );
+        }
+
+        program.AskToQuit();
+        Assert.Equal((0, ""), program.WaitForExit());
+    }
+
+    private static (Vector2 Options, Vector2 Music) FindButtons(Installation game)
+    {
+        var (options, music) = (Vector2.Zero, Vector2.Zero);
+        game.LaunchToMenu(player =>
+        {
+            player.Wait(1);
+            options = HitTest.ScreenPointOf(player.WaitFor("BTN_Options"));
+            player.Press("BTN_Options");
+            player.Wait(1);
+            music = HitTest.ScreenPointOf(player.WaitFor("btn_music"));
+        });
+        return (options, music);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Corvale.Tests;
+
+/// <summary>The built game as a process of its own, with no display unless it is given one.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    public RealProgram(VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "corvale.dll"), .. arguments]
+        )
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return (_process.ExitCode, _errors.Result);
+    }
+
+    /// <summary>Asks the game to end, as a desktop does when its user logs out.</summary>
+    public void AskToQuit() => Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).WaitForExit();
+
+    public bool TryWaitUntil(Func<bool> condition, TimeSpan? longest = null)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (_process.HasExited)
+                Assert.Fail($"The game ended with {_process.ExitCode}: {_errors.Result}");
+            if (watch.Elapsed > (longest ?? Patience))
+                return false;
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -32,13 +32,16 @@ internal static class Exercises
         {
             { 0, proud },
             { 0.9f, proud with { Head = new(-10, -12, 6) } },
+            { 1.1f, proud.WithHands(Hands.OnHip, Hands.Guard) },
             { 1.3f, wave },
             { 1.55f, waveIn },
             { 1.8f, wave },
             { 2.05f, waveIn },
             { 2.3f, wave },
+            { 2.5f, flex.WithHands(Hands.Guard, flex.RightHand) },
             { 2.7f, flex },
             { 3.6f, flex with { Torso = new(-8, -14, 0) } },
+            { 3.85f, proud.WithHands(Hands.Out) },
         }.Cycle(4.1f);
     }
 

@@ -131,15 +131,20 @@ internal static class PlainMoves
         // Bent a little to one side, or the head would hide the ball.
         var cradle = Cradle with
         {
-            Hips = new(-0.09f, 0.82f, -0.16f),
-            Pelvis = new(50, 30, 0),
-            Head = new(-30, -15, 0),
+            Hips = new(-0.12f, 0.82f, -0.13f),
+            Pelvis = new(54, 44, 0),
+            Head = new(-22, -15, 0),
         };
         var toss = Crouch.WithHands(Hands.Out).Raised(0.1f) with { Head = new(10, 0, 0) };
 
         // Only the arms work, so that the ball's seat stays still.
         var (high, low) = (cradle.LeftHand with { Z = -0.2f }, cradle.LeftHand with { Z = 0.02f });
-        var balance = new Movement { { 0, cradle }, { 0.3f, cradle.WithHands(high, low) } }.LeftAndRight(0.6f);
+        var balance = new Movement
+        {
+            { 0, cradle },
+            { 0.3f, cradle.WithHands(high, low) },
+            { 0.9f, cradle.WithHands(low, high) },
+        }.Cycle(1.2f);
         return TrickMove.Plain("NeckStall", BodySpot.Nape, Crouch, cradle, toss, Header) with
         {
             Loop = balance.Clip("NeckStall Loop"),

@@ -201,7 +201,7 @@ internal static class SpecialMoves
             {
                 { 0, WindUp },
                 { SpecialTouch, Instep },
-                { 0.28f, Crouch },
+                { 0.28f, Crouch.WithHands(Hands.Out) },
                 {
                     0.4f,
                     flying with

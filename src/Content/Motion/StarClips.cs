@@ -87,10 +87,12 @@ public static class StarClips
         {
             { 0, Ready },
             { 0.18f, lunge },
-            { 0.45f, despair.Raised(-0.04f) },
-            { 0.8f, despair with { Torso = new(-6, -12, 0), Head = new(-8, -14, 0) } },
-            { 1.1f, slump },
-            { 1.3f, slump with { Head = new(18, -16, 0) } },
+            { 0.36f, despair.WithHands(Hands.Guard).Raised(-0.06f) },
+            { 0.54f, despair },
+            { 0.82f, despair with { Torso = new(-6, -12, 0), Head = new(-8, -14, 0) } },
+            { 1, slump.WithHands(Hands.Guard) },
+            { 1.2f, slump },
+            { 1.38f, slump with { Head = new(18, -16, 0) } },
             { 1.6f, AtEase },
         };
     }
@@ -151,6 +153,7 @@ public static class StarClips
             { 0.88f, Crouch.WithHands(Hands.Guard) with { Mouth = 1 } },
             { 1.12f, cheer with { Torso = new(-9, 10, 4) } },
             { 1.38f, cheer with { Torso = new(-9, -10, -4) } },
+            { 1.58f, AtEase.WithHands(Hands.Guard) },
             { 1.8f, AtEase },
         };
     }
@@ -163,7 +166,7 @@ public static class StarClips
             Head = new(-10, 8, 0),
             Mouth = 1,
         };
-        var pumped = Knee.Mirrored.WithHands(Hands.Aft, new(0.08f, -0.02f, 0.24f)) with
+        var pumped = Knee.Mirrored.WithHands(Hands.Aft, new(0.14f, -0.1f, 0.28f)) with
         {
             Torso = new(20, -18, 0),
             Mouth = 1,
@@ -171,11 +174,13 @@ public static class StarClips
         return new()
         {
             { 0, AtEase },
-            { 0.3f, raised },
+            { 0.16f, AtEase.WithHands(Hands.OnHip, Hands.Guard) },
+            { 0.32f, raised },
             { 0.52f, pumped },
             { 0.78f, raised },
             { 1, pumped },
-            { 1.3f, raised },
+            { 1.25f, raised },
+            { 1.5f, AtEase.WithHands(Hands.OnHip, Hands.Guard) },
             { 1.8f, AtEase },
         };
     }

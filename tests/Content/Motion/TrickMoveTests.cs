@@ -48,6 +48,33 @@ public class TrickMoveTests
         }
     }
 
+    [Fact]
+    public void No_joint_flips_between_two_frames()
+    {
+        AnimationClip?[] clips =
+        [
+            .. TrickMoves.All.SelectMany(move => new[] { move.Initial, move.Final, move.Loop }),
+            .. StarClips.Kickoffs,
+            .. StarClips.Celebrations,
+            .. Enum.GetValues<Attributes>().Select(StarClips.Exercise),
+            StarClips.Idle,
+            StarClips.Waiting,
+            StarClips.Stumble,
+            StarClips.Walk,
+        ];
+        var flips =
+            from clip in clips.OfType<AnimationClip>()
+            from track in clip.Tracks
+            where track.Kind == TrackKind.Rotation
+            from time in Frames(0, clip.Length)
+            let alignment = MathF.Abs(Vector4.Dot(track.Sample(time), track.Sample(time + 1 / 60f)))
+            let degrees = float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, alignment)))
+            where degrees > 45
+            select $"{clip.Name} at {time:0.00} s: {track.Path.Split('/')[^1]} turns {degrees:0} degrees";
+
+        Assert.False(flips.Any(), string.Join(Environment.NewLine, flips));
+    }
+
     private static (Bone, Bone, float)[] BothSides(Bone right, float radius) =>
         [(right, right + 1, radius), (Skeleton.Mirror(right), Skeleton.Mirror(right) + 1, radius)];
 

@@ -105,15 +105,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Draws the engine's current state, shows it and saves it.</summary>
-    public void SavePng(string path)
+    /// <summary>Draws the engine's current state, shows it and returns the picture.</summary>
+    public SKImage Capture()
     {
         var (width, height) = Paint();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         var pixels = _gl.ReadPicture(width, height);
         SDL_GL_SwapWindow(_window);
+        return SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+    }
 
-        using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+    public void SavePng(string path)
+    {
+        using var image = Capture();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
     }

@@ -145,6 +145,21 @@ public sealed partial class Player : IDisposable
             Window?.SavePng(album.NextPath(caption));
     }
 
+    /// <summary>Takes a picture at even steps of game time while <paramref name="frame"/> plays on, and saves them side by side.</summary>
+    public void Film(string caption, int pictures, float seconds, Action frame)
+    {
+        var start = Clock.Time;
+        using var strip = _installation.Album is { } album ? new Strip(album, pictures) : null;
+        for (var i = 0; i < pictures; i++)
+        {
+            while (Clock.Time < start + seconds * i / (pictures - 1))
+                frame();
+            if (Window is not null)
+                strip?.Add(Window.Capture());
+        }
+        strip?.Save(caption);
+    }
+
     public void Check(bool condition, string expectation)
     {
         if (!condition)

@@ -8,6 +8,7 @@ public sealed class SolvedPose
     private const float LongestReach = 0.998f;
     private const float ToeBendHeight = 0.05f;
     private static readonly Vector3 LowElbow = new(0.6f, -0.3f, -1);
+    private static readonly Vector3 WideElbow = new(1, 0, -0.45f);
     private static readonly Vector3 HighElbow = new(0.8f, -0.75f, 0);
 
     private readonly Vector3[] _positions = new Vector3[Skeleton.Bones.Count];
@@ -48,12 +49,23 @@ public sealed class SolvedPose
         var outward = new Vector3(side, 1, 1);
 
         // A shoulder rises with its arm, or the shirt would pinch at the armpit.
-        Bend(clavicle, new(0, 0, side * (shrug + 20 * Maths.Fraction(-0.2f, 0.45f, hand.Y))));
+        Bend(clavicle, new(0, 0, side * (shrug + 28 * Maths.Fraction(-0.2f, 0.45f, hand.Y))));
         var chest = Rotation(Bone.Chest);
         var target = JointOf(upperArm) + chest.Rotate(hand * outward);
         var elbow = Vector3.Lerp(LowElbow, HighElbow, Maths.SmoothFraction(-0.35f, 0.15f, hand.Y));
+        var isOnHip = 1 - Maths.SmoothFraction(0, 0.12f, Vector3.Distance(hand, Hands.OnHip));
+        elbow = Vector3.Lerp(elbow, WideElbow, isOnHip);
         SolveLimb(upperArm, target, chest.Rotate(elbow * outward), bendsForward: false);
-        Bend(wrist, new(-8, 0, side * 10));
+        ShareTwistWithElbow(upperArm);
+        Bend(wrist, new(-8 - 20 * isOnHip, 0, side * (10 + 30 * isOnHip)));
+    }
+
+    /// <summary>A shoulder that took all of a raised arm's twist would wring the sleeve thin.</summary>
+    private void ShareTwistWithElbow(Bone upperArm)
+    {
+        var (shoulder, bone) = (Rotation(upperArm - 1), Skeleton.LocalBindPosition(upperArm + 1));
+        var untwisted = Maths.Between(shoulder.Rotate(bone), Rotation(upperArm).Rotate(bone)) * shoulder;
+        Place(upperArm, Quaternion.Slerp(untwisted, Rotation(upperArm), 0.5f));
     }
 
     private void SolveLeg(Bone thigh, Foot foot, int side)

@@ -31,31 +31,36 @@ public static class StarClips
 
     /// <summary>The weight over the right leg, the other at ease.</summary>
     private static Pose AtEase =>
-        Standing with
+        Standing.WithHands(Hands.Hanging, Hands.OnHip) with
         {
-            Hips = new(0.035f, 0.946f, 0.01f),
-            Pelvis = new(0, -4, 3),
-            Torso = new(-1, 3, -4.5f),
-            Head = new(0, 0, 2),
+            Hips = new(0.06f, 0.94f, 0.015f),
+            Pelvis = new(0, -9, 6),
+            Torso = new(-3, 5, -9),
+            Head = new(0, 3, 4),
         };
 
     /// <summary>The exercise on the machine that trains an attribute.</summary>
     public static AnimationClip Exercise(Attributes attribute) => Exercises.For(attribute);
 
+    /// <summary>Two breaths on one leg, then a loosening of the shoulders on the way over to the other.</summary>
     private static Movement Breathing()
     {
-        var inhaled = AtEase.WithHands(Hands.Hanging with { X = 0.095f, Z = 0.07f }) with
+        var inhaled = AtEase with { Torso = new(-6, 3, -8), LeftShrug = 3, RightShrug = 3 };
+        var loosening = Standing.WithHands(Hands.Loose with { Z = 0.1f }) with
         {
-            Torso = new(-4, 1, -4),
-            LeftShrug = 2.5f,
-            RightShrug = 2.5f,
+            LeftShrug = 9,
+            RightShrug = 9,
+            Head = new(0, 0, -6),
         };
         return new Movement
         {
             { 0, AtEase },
             { 1.1f, inhaled },
-            { 2.1f, AtEase.Raised(-0.004f) },
-        }.LeftAndRight(3.1f);
+            { 2.2f, AtEase.Raised(-0.005f) },
+            { 3.2f, inhaled with { Head = new(-3, -14, 2) } },
+            { 4.1f, AtEase },
+            { 4.7f, loosening },
+        }.LeftAndRight(5.4f);
     }
 
     private static Movement Bouncing()
@@ -76,12 +81,7 @@ public static class StarClips
             RightFoot = Foot.At(0.24f, 0.22f, 0.36f, pitch: 15),
             Mouth = 1,
         };
-        var despair = Standing.WithHands(Hands.OnHead) with
-        {
-            Torso = new(-10, 0, 0),
-            Head = new(-16, 0, 0),
-            Mouth = 0.8f,
-        };
+        var despair = Standing.WithHands(Hands.OnHead) with { Torso = new(-10, 0, 0), Head = new(-16, 0, 0) };
         var slump = Standing.WithHands(Hands.OnHip) with { Torso = new(12, 0, 0), Head = new(20, 16, 0) };
         return new()
         {
@@ -174,13 +174,13 @@ public static class StarClips
         return new()
         {
             { 0, AtEase },
-            { 0.16f, AtEase.WithHands(Hands.OnHip, Hands.Guard) },
+            { 0.16f, AtEase.WithHands(Hands.Hanging, Hands.Guard) },
             { 0.32f, raised },
             { 0.52f, pumped },
             { 0.78f, raised },
             { 1, pumped },
             { 1.25f, raised },
-            { 1.5f, AtEase.WithHands(Hands.OnHip, Hands.Guard) },
+            { 1.5f, AtEase.WithHands(Hands.Hanging, Hands.Guard) },
             { 1.8f, AtEase },
         };
     }

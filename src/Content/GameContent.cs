@@ -30,10 +30,6 @@ public static class GameContent
 
         // The store and the advertisements.
         Store.StoreContent.Register();
-
-        string[] stageScenes = ["CamplexDay", "CamplexDusk", "CamplexInstances", "CamplexMenu"];
-        foreach (var name in stageScenes.Except(Stage.SceneNames).ToList())
-            Stage.Register(name, _ => { });
     }
 
     private static void RegisterTexts()

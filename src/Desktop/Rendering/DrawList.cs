@@ -18,6 +18,18 @@ internal sealed class DrawList
     public List<DrawItem> Blended { get; } = [];
     public List<DrawItem> Casters { get; } = [];
 
+    /// <summary>How many opaque triangles are in view.</summary>
+    public int Triangles
+    {
+        get
+        {
+            var sum = 0;
+            foreach (var item in Opaque)
+                sum += item.Mesh.Geometry.TriangleCount;
+            return sum;
+        }
+    }
+
     public void Offer(MeshRenderer renderer)
     {
         if (renderer is { Mesh: { } mesh, IsOutOfDetail: false, Tint.A: > 0 } && renderer.Node.Scale != Vector3.Zero)

@@ -5,6 +5,29 @@ namespace Corvale.Desktop.Rendering;
 /// <summary>Runs of OpenGL calls that several passes make.</summary>
 internal static class GlShorthands
 {
+    public static void UseTexture(this GL gl, int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Sizes the bound texture and fills it with RGBA bytes, unless there are none.</summary>
+    public static unsafe void FillTexture(this GL gl, int width, int height, nint pixels)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)pixels
+        );
+    }
+
     public static void SetSampling(this GL gl, GLEnum shrinking, GLEnum wrapping)
     {
         gl.SetSampling(TextureParameterName.TextureMinFilter, shrinking);

@@ -17,18 +17,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         _handle = gl.GenTexture();
         using var bitmap = Paint(texture);
         Bind();
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            (void*)bitmap.GetPixels()
-        );
+        gl.FillTexture(texture.Width, texture.Height, bitmap.GetPixels());
         if (texture.Shrinks)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.SetSampling(
@@ -37,11 +26,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
     }
 
-    public void Bind()
-    {
-        _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
-        _gl.BindTexture(TextureTarget.Texture2D, _handle);
-    }
+    public void Bind() => _gl.UseTexture(ShaderProgram.PictureUnit, _handle);
 
     public void Dispose() => _gl.DeleteTexture(_handle);
 

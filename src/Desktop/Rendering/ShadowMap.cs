@@ -72,9 +72,5 @@ internal sealed unsafe class ShadowMap
         BindTexture();
     }
 
-    private void BindTexture()
-    {
-        _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-    }
+    private void BindTexture() => _gl.UseTexture(ShaderProgram.ShadowUnit, _texture);
 }

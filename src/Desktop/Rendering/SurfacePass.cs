@@ -6,10 +6,14 @@ namespace Corvale.Desktop.Rendering;
 /// <summary>Draws meshes, each with the leanest shader that its material allows.</summary>
 internal sealed unsafe class SurfacePass(GL gl)
 {
+    /// <summary>A software rasteriser fills the pixels of one batch on other cores while this one prepares the next.</summary>
+    private const int TrianglesPerBatch = 5000;
+
     private readonly Dictionary<Features, Variant> _variants = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(gl, mesh.Geometry));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(gl, texture));
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
+    private int _queuedTriangles;
 
     [Flags]
     private enum Features
@@ -38,6 +42,13 @@ internal sealed unsafe class SurfacePass(GL gl)
             _textures[texture].Bind();
         }
         Draw(item, features);
+    }
+
+    /// <summary>Lets the driver start on what has been drawn so far.</summary>
+    public void Submit()
+    {
+        gl.Flush();
+        _queuedTriangles = 0;
     }
 
     public void EndFrame()
@@ -72,6 +83,9 @@ internal sealed unsafe class SurfacePass(GL gl)
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _meshes[item.Mesh].Draw();
+        _queuedTriangles += item.Mesh.Geometry.TriangleCount;
+        if (_queuedTriangles >= TrianglesPerBatch)
+            Submit();
     }
 
     private int Pose(Node[] bones, Matrix4x4[] bindPoses)

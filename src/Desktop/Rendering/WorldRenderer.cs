@@ -5,8 +5,6 @@ namespace Corvale.Desktop.Rendering;
 /// <summary>Draws the 3D world. It only reads the scenes; what it holds goes with its OpenGL context.</summary>
 public sealed class WorldRenderer(GL gl)
 {
-    private const int Samples = 4;
-    private const uint Window = 0;
     private static readonly Color SidePanels = Color.Hex(0x061519);
 
     private readonly DrawList _list = new();
@@ -15,15 +13,17 @@ public sealed class WorldRenderer(GL gl)
     private readonly SurfacePass _surfaces = new(gl);
     private readonly SkyPass _sky = new(gl);
     private readonly SpeckPass _specks = new(gl);
-    private RenderTarget? _smooth;
+    private readonly Smoothing _smoothing = new(gl);
 
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
     public void Draw(Viewport viewport, bool isHidden)
     {
         ResetState();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
-        gl.ClearTo(SidePanels);
-        if (!isHidden && Camera.Main is { } camera)
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, RenderTarget.Window);
+        var camera = isHidden ? null : Camera.Main;
+        if (camera is null || viewport is not { X: 0, Y: 0 })
+            gl.ClearTo(SidePanels);
+        if (camera is not null)
             DrawView(camera, Lighting.Current, viewport);
         _surfaces.EndFrame();
     }
@@ -47,7 +47,7 @@ public sealed class WorldRenderer(GL gl)
         _list.Arrange(view, view);
 
         ResetState();
-        using var smooth = new RenderTarget(gl, model.Pixels, model.Pixels, Samples);
+        using var smooth = new RenderTarget(gl, model.Pixels, model.Pixels, Smoothing.Samples);
         using var merged = new RenderTarget(gl, model.Pixels, model.Pixels, 0);
         smooth.Bind();
         gl.ClearTo(Color.Clear);
@@ -57,7 +57,7 @@ public sealed class WorldRenderer(GL gl)
         DrawAll(_list.Blended, hasShadows: false);
         smooth.CopyTo(merged.Handle);
         var pixels = gl.ReadPicture(model.Pixels, model.Pixels);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, RenderTarget.Window);
         return pixels;
     }
 
@@ -75,11 +75,7 @@ public sealed class WorldRenderer(GL gl)
         if (hasShadows)
             DrawShadowMap();
 
-        var target = Quality.Level == Quality.Low ? null : SmoothTarget(viewport);
-        if (target is null)
-            BindWindow(viewport);
-        else
-            target.Bind();
+        _smoothing.Begin(viewport, _list.Triangles);
         gl.ClearTo(light.Horizon);
 
         DrawAll(_list.Opaque, hasShadows);
@@ -88,7 +84,8 @@ public sealed class WorldRenderer(GL gl)
         _specks.DrawBlobs(camera.LayerMask, hasShadows);
         DrawAll(_list.Blended, hasShadows);
         _specks.DrawParticles(camera.LayerMask, view);
-        target?.CopyTo(Window, viewport.X, viewport.Y);
+        _smoothing.End(viewport);
+        _surfaces.Submit();
     }
 
     private void DrawShadowMap()
@@ -102,23 +99,11 @@ public sealed class WorldRenderer(GL gl)
     private void DrawAll(List<DrawItem> items, bool hasShadows)
     {
         foreach (var item in items)
+        {
             _surfaces.DrawLit(item, hasShadows);
-    }
-
-    private RenderTarget SmoothTarget(Viewport viewport)
-    {
-        if (_smooth?.Width == viewport.Width && _smooth.Height == viewport.Height)
-            return _smooth;
-        _smooth?.Dispose();
-        return _smooth = new(gl, viewport.Width, viewport.Height, Samples);
-    }
-
-    private void BindWindow(Viewport viewport)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
-        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Enable(EnableCap.ScissorTest);
+            if (item.Renderer.Order < 0)
+                _surfaces.Submit();
+        }
     }
 
     // Shaders write premultiplied colour, so one formula serves transparent and additive surfaces alike.

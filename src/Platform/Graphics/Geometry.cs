@@ -19,6 +19,7 @@ public sealed class Geometry
 
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
+    public int TriangleCount => Indices.Length / 3;
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 }

@@ -20,7 +20,7 @@ public class MeshRenderer : Component
     public bool CastsShadows { get; set; }
     public bool ReceivesShadows { get; set; }
 
-    /// <summary>Lower orders are drawn first. Give floors a high one: what stands on them then saves their pixels.</summary>
+    /// <summary>Lower orders are drawn first. The ground takes one below 0: its many pixels then get a head start.</summary>
     public int Order { get; set; }
 
     /// <summary>Set while a detail group shows another level than this renderer's.</summary>

@@ -4,7 +4,7 @@ namespace Corvale.Platform.Graphics;
 public static class Simplifier
 {
     private const float ColorSteps = 5;
-    private const float UvSteps = 12;
+    private const float UvSteps = 32;
 
     public static Geometry Simplify(Geometry shape, float cellSize)
     {

@@ -5,8 +5,8 @@ namespace Corvale.Content.Places;
 /// <summary>The Camplex as scenery: four pavilions in their grounds. Slots, machines and locks are not part of it.</summary>
 internal static class CamplexSet
 {
-    private const int FloorOrder = 1;
-    private const int LawnOrder = 2;
+    private const int FloorOrder = -2;
+    private const int LawnOrder = -1;
 
     private static readonly Material Breeze = new() { Sway = new(0, 0.05f, 0), SwayRate = 0.9f };
     private static readonly Mesh Floors = Flat("Floors", LayFloors);

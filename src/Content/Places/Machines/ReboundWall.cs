@@ -9,6 +9,7 @@ internal sealed class ReboundWall : Machine
 {
     private const float WallZ = 1.3f;
     private const float BootZ = 0.42f;
+    private const float BallTolerance = 0.04f;
     private const float BallHeight = Top + BodySpot.BallRadius;
 
     private static readonly Mesh Board = MeshBuilder.Lazy("Board", BuildBoard);
@@ -21,7 +22,9 @@ internal sealed class ReboundWall : Machine
         var board = model.AddModel(Board);
         board.Node.Placed(new(0, Top, WallZ));
         board.CastsShadows = true;
-        model.AddModel(BallModel.Mesh, BallModel.ClubLeather).Node.Placed(new(0.45f, BallHeight, BootZ));
+        model
+            .AddModel(BallModel.Mesh.Within(BallTolerance), BallModel.ClubLeather)
+            .Node.Placed(new(0.45f, BallHeight, BootZ));
     }
 
     protected override IEnumerable<Track> Movements() =>

@@ -15,6 +15,7 @@ internal static class Stadium
 
     private static readonly Vector3 BowlCentre = new(0, 0, -27);
     private static readonly Vector3 GoalSpot = new(-4.4f, 0, 22);
+    private static readonly FloorArea Underfoot = new(-4, -1, 4, 3);
     private static readonly float[] FloodlightBearings = [-21, -9, 12];
     private static readonly Mesh Frame = MeshBuilder.Lazy("Goal", b => b.GoalFrame(GoalWidth, GoalHeight, 0.075f));
     private static readonly Mesh Net = MeshBuilder.Lazy("Net", b => b.GoalNet(GoalWidth, GoalHeight, 0.229f, 0.022f));
@@ -23,8 +24,10 @@ internal static class Stadium
     public static void Build(Scene scene, StadiumMood mood)
     {
         var root = scene.Add("Stadium").With(mood.Light());
-        var pitch = root.AddModel(MeshBuilder.Lazy("Pitch", b => Pitch(b, mood.GrassShade)), Turf.Material);
-        (pitch.ReceivesShadows, pitch.Order) = (true, 1);
+        // Looking shadows up costs every pixel, so only the grass that they can reach does it.
+        var underfoot = root.AddModel(Pitch(mood, isUnderfoot: true), Turf.Material);
+        (underfoot.ReceivesShadows, underfoot.Order) = (true, -1);
+        root.AddModel(Pitch(mood, isUnderfoot: false), Turf.Material).Order = -2;
         root.AddModel(Frame).Node.Placed(GoalSpot);
         root.AddModel(Net, Paints.Veil).Node.Placed(GoalSpot);
         root.AddModel(Boards, Signs.Material).Tint = mood.StandTint;
@@ -55,18 +58,21 @@ internal static class Stadium
             IsAdditive = true,
         };
 
-    private static void Pitch(MeshBuilder b, float shade)
-    {
-        b.Markings(() =>
+    private static Mesh Pitch(StadiumMood mood, bool isUnderfoot) => MeshBuilder.Lazy("Pitch", b =>
         {
-            using var end = b.At(GoalSpot);
-            b.Tile(default, 64, Line * 2);
-            Area(b, 40.3f, 16.5f);
-            Area(b, 18.3f, 5.5f);
-            var penaltySpot = new Vector3(0, 0, -11);
-            b.Disc(penaltySpot, 0.16f, sides: 10).Disc(penaltySpot, 9.15f, 9.15f - Line, 40, 127, 233);
+            if (isUnderfoot)
+                b.Markings(() => Lines(b));
+            b.Grass(new(-40, -8, 36, 34), mood.GrassShade, patch => Underfoot.Contains(patch) == isUnderfoot);
         });
-        b.Grass(new(-40, -8, 36, 34), shade);
+
+    private static void Lines(MeshBuilder b)
+    {
+        using var end = b.At(GoalSpot);
+        b.Tile(default, 64, Line * 2);
+        Area(b, 40.3f, 16.5f);
+        Area(b, 18.3f, 5.5f);
+        var penaltySpot = new Vector3(0, 0, -11);
+        b.Disc(penaltySpot, 0.16f, sides: 10).Disc(penaltySpot, 9.15f, 9.15f - Line, 40, 127, 233);
     }
 
     private static void Area(MeshBuilder b, float width, float depth) =>

@@ -29,7 +29,7 @@ public static class TunnelSet
         parent.AddModel(Runner).ReceivesShadows = true;
         parent.AddModel(Glare, Paints.Light);
         var grass = parent.AddModel(Grass, Turf.Material);
-        (grass.ReceivesShadows, grass.Order) = (true, 1);
+        (grass.ReceivesShadows, grass.Order) = (true, -1);
 
         var facingPitch = parent.Add("FacingPitch").Placed(Vector3.Zero, 180);
         facingPitch.AddModel(Front);

@@ -16,21 +16,23 @@ internal static class Turf
     public static Material Material { get; } = new() { Texture = new(Grain, Grain, Blades) { Repeats = true } };
 
     /// <param name="edgeShade">How much darker the grass is far from the origin, where the light is.</param>
-    public static void Grass(this MeshBuilder b, FloorArea area, float edgeShade)
+    /// <param name="includes">Chooses among the square patches by their middles; all by default.</param>
+    public static void Grass(this MeshBuilder b, FloorArea area, float edgeShade, Func<Vector3, bool>? includes = null)
     {
         var first = b.VertexCount;
-        for (var row = (int)MathF.Floor(area.MinZ / Stripe); row * Stripe < area.MaxZ; row++)
+        for (var row = (int)MathF.Floor(area.MinZ / Stripe); (row - 0.5f) * Stripe < area.MaxZ; row++)
         for (var column = (int)MathF.Floor(area.MinX / Stripe); column * Stripe < area.MaxX; column++)
         {
             var mown = (row & 1) * 0.78f + (column & 1) * 0.22f;
-            b.Paint(Color.Lerp(Light, Dark, mown))
-                .Tile(new Vector3(column + 0.5f, 0, row + 0.5f) * Stripe, Stripe, Stripe);
+            var middle = new Vector3(column + 0.5f, 0, row) * Stripe;
+            if (includes?.Invoke(middle) != false)
+                b.Paint(Color.Lerp(Light, Dark, mown)).Tile(middle, Stripe, Stripe);
         }
         b.Edit(first, vertex =>
         {
             var away = Maths.SmoothFraction(
                 0.5f,
-                6,
+                6.5f,
                 (vertex.Position * new Vector3(1, 0, vertex.Position.Z < 0 ? 2 : 0.3f)).Length()
             );
             return Grained(vertex) with { Color = Color.Lerp(vertex.Color, Color.Hex(0x1C5A3C), away * edgeShade) };

@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>Gives each frame somewhere to be drawn, and brings it to the window with the best edges it can afford.</summary>
+internal sealed class Smoothing(GL gl)
+{
+    public const int Samples = 4;
+
+    // A software rasteriser pays for multisampling by the triangle. The gap keeps the choice from flickering.
+    private const int TooManyTriangles = 32_000;
+    private const int FewEnoughTriangles = 26_000;
+
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private readonly bool _isSoftware = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
+    private readonly EdgeFilter _filter = new(gl);
+    private RenderTarget? _target;
+    private bool _filters;
+
+    public void Begin(Viewport viewport, int triangles)
+    {
+        var filters = _isSoftware && triangles > (_filters ? FewEnoughTriangles : TooManyTriangles);
+        if (Quality.Level == Quality.Low)
+        {
+            DropTarget();
+            BindWindow(viewport);
+            return;
+        }
+
+        if (_target?.Width != viewport.Width || _target.Height != viewport.Height || filters != _filters)
+        {
+            _target?.Dispose();
+            _target = new(gl, viewport.Width, viewport.Height, filters ? 0 : Samples);
+            _filters = filters;
+        }
+        _target.Bind();
+    }
+
+    public void End(Viewport viewport)
+    {
+        if (_target is not null && _filters)
+        {
+            BindWindow(viewport);
+            _filter.Draw(_target);
+        }
+        else
+        {
+            _target?.CopyTo(RenderTarget.Window, viewport.X, viewport.Y);
+        }
+    }
+
+    private void DropTarget()
+    {
+        _target?.Dispose();
+        _target = null;
+    }
+
+    private void BindWindow(Viewport viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, RenderTarget.Window);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Enable(EnableCap.ScissorTest);
+    }
+}

@@ -25,6 +25,19 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void A_failure_that_ends_the_game_leaves_a_crash_report()
+    {
+        using var game = new Installation();
+        using var display = new VirtualDisplay();
+        using var program = new RealProgram(display, isSabotaged: true, "--data-dir", game.DataFolder);
+
+        Assert.NotEqual(0, program.WaitForExit().ExitCode);
+
+        var report = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "crashes")));
+        Assert.Contains(StartupHook.Failure, File.ReadAllText(report));
+    }
+
+    [Fact]
     public void Every_instantaneous_click_reaches_the_real_window()
     {
         using var game = new Installation();

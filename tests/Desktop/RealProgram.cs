@@ -11,6 +11,10 @@ public sealed class RealProgram : IDisposable
     private readonly Task<string> _errors;
 
     public RealProgram(VirtualDisplay? display, params string[] arguments)
+        : this(display, isSabotaged: false, arguments) { }
+
+    /// <param name="isSabotaged">Has the runtime run <see cref="StartupHook"/> before the game.</param>
+    public RealProgram(VirtualDisplay? display, bool isSabotaged, params string[] arguments)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -22,6 +26,8 @@ public sealed class RealProgram : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (isSabotaged)
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         _errors = _process.StandardError.ReadToEndAsync();
     }

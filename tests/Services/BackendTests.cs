@@ -103,6 +103,20 @@ public class BackendTests
             Assert.Equal((2031, "/api/timezone/America/Sao_Paulo"), (GlobalTimer.TIME.Year, trial._timezone?.timezone));
         });
 
+    [Fact]
+    public void The_probe_hears_a_real_echo_from_loopback_or_says_why_it_can_send_none() =>
+        Rig.Run(rig =>
+        {
+            using var link = new InternetLink(probesLocally: false);
+
+            var echo = link.Echo("127.0.0.1", TimeSpan.FromSeconds(10));
+            Await(rig, () => echo.IsCompleted);
+
+            // A user without the right to raw sockets needs the system's ping program, which a bare machine lacks.
+            var wasRefused = rig.Log.Lines.Any(line => line.StartsWith("No echo can be sent"));
+            Assert.True(echo.Result || (wasRefused && !Environment.IsPrivilegedProcess));
+        });
+
     private static Requests.ExecuteCloudScript Score(int normalScoreHits, int specialScoreHits) =>
         new("CreateArcadeScore", new { normalScoreHits, specialScoreHits });
 

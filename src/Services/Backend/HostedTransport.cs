@@ -14,8 +14,14 @@ public sealed class HostedTransport(string address, TimeSpan? timeout = null) : 
     private readonly Worker _worker = new("Backend");
     private readonly CancellationTokenSource _quit = new();
 
-    // Following a redirect would hand the ticket to whichever host it names.
-    private readonly HttpClient _http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    // A redirect would hand the ticket to whichever host it names, and a proxy would read it in plain HTTP.
+    private readonly HttpClient _http = new(
+        new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseProxy = BaseAddress(address, "title")?.Scheme == Uri.UriSchemeHttps,
+        }
+    )
     {
         Timeout = timeout ?? UsualTimeout,
         MaxResponseContentBufferSize = LongestAnswerBytes,

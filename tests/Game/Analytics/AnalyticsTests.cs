@@ -118,6 +118,33 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void A_lost_first_match_and_a_long_look_at_the_stars_are_reported()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            using var bot = new MatchBot(player);
+            bot.Enter();
+            bot.Play(Answer.Early);
+            bot.Leave();
+            var hub = new HubBot(player);
+            hub.Enter();
+            hub.SkipStory();
+            player.Press("BTN_Stars");
+            player.Press(VellStar.Stars[^1].CardName);
+            player.Press(VellStar.Stars[0].CardName);
+            player.Wait(61);
+        });
+
+        Assert.Matches(
+            "ExhibitionStarted.,.step_number.:0.*ExhibitionEnded.,.step_number.:1",
+            string.Concat(Journal(game, "singular", "qv_tutorial_step_finished"))
+        );
+        Assert.Contains(Journal(game, "singular", "star"), line => line.Contains(":Locked"));
+        Assert.Contains(Journal(game, "singular", "general"), line => line.Contains("00StarsTraining"));
+    }
+
+    [Fact]
     public void Play_time_is_counted_once_and_the_frame_rate_ignores_slow_motion()
     {
         using var game = new Installation();

@@ -35,7 +35,7 @@ public sealed partial class CorvaleAnalyticsController
     private void OnMatchStarted(LevelEvents.StartEvent start)
     {
         ReportMatchStart();
-        _typeFPS = TypeFPS.Gameplay;
+        ReportFrameRateOf(TypeFPS.Gameplay);
     }
 
     private void OnMatchEnded(LevelEvents.EndEvent end)

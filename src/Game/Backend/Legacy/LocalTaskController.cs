@@ -1,6 +1,6 @@
 namespace Corvale.Game.Backend.Legacy;
 
-/// <summary>Timers that start on the device's clock and never leave the device.</summary>
+/// <summary>Timers that run on the device's clock and never leave the device.</summary>
 public sealed class LocalTaskController() : StoredTaskController("INPROGRESSKEY", "TEMPORARY_KEY")
 {
     public override void Initialize() { }

@@ -54,7 +54,7 @@ public abstract class StoredTaskController : ITaskController
     public virtual void UpdateTasks()
     {
         // Searched anew after each one, because a listener may start or close timers.
-        while (m_inProgressTasks.Find(static timer => timer.CheckIsCompleted()) is { } due)
+        while (FindDue() is { } due)
         {
             due.state = TaskState.Completed;
             m_temporaryTasks.Add(due);
@@ -111,6 +111,14 @@ public abstract class StoredTaskController : ITaskController
         for (var i = m_temporaryTasks.Count - 1; i >= 0; i--)
             if (m_temporaryTasks[i].id == id)
                 return m_temporaryTasks[i];
+        return null;
+    }
+
+    private TaskTimer? FindDue()
+    {
+        foreach (var timer in m_inProgressTasks)
+            if (timer.IsDueAt(RegisterCurrentTime()))
+                return timer;
         return null;
     }
 }

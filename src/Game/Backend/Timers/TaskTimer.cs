@@ -37,8 +37,9 @@ public sealed class TaskTimer
 
     public DateTime GetCurrentTime() => GlobalTimer.TIME;
 
-    public bool CheckIsCompleted() =>
-        !TutorialController.FreezeTimer && state == TaskState.Started && final < GetCurrentTime();
+    public bool CheckIsCompleted() => IsDueAt(GetCurrentTime());
+
+    public bool IsDueAt(DateTime now) => !TutorialController.FreezeTimer && state == TaskState.Started && final < now;
 
     /// <summary>One second more than the true rest, so that a running timer never shows zero.</summary>
     public string GetRemainingTime()

@@ -9,7 +9,7 @@ internal sealed class InterfacePainter : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    private readonly Func<ModelPicture, byte[]> _photograph;
+    private readonly Func<ModelPicture, byte[]?> _photograph;
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private readonly StampShop _stamps;
@@ -18,7 +18,7 @@ internal sealed class InterfacePainter : IDisposable
     private SKSurface? _surface;
     private SKSizeI _size;
 
-    public InterfacePainter(Func<string, nint> findGlFunction, Func<ModelPicture, byte[]> photograph)
+    public InterfacePainter(Func<string, nint> findGlFunction, Func<ModelPicture, byte[]?> photograph)
     {
         // GLX claims to have any function asked for, and Skia would crash calling the EGL ones.
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name));
@@ -49,8 +49,9 @@ internal sealed class InterfacePainter : IDisposable
                 placed.Visual is Image { Sprite: ModelPicture picture }
                 && IsInSight(placed)
                 && !_stamps.HasPhotograph(picture)
+                && _photograph(picture) is { } pixels
             )
-                _stamps.AddPhotograph(picture, _photograph(picture));
+                _stamps.AddPhotograph(picture, pixels);
 
         _context.ResetContext();
         var canvas = SurfaceOf(new(width, height)).Canvas;
@@ -58,7 +59,7 @@ internal sealed class InterfacePainter : IDisposable
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.X, height - viewport.Y);
         foreach (ref readonly var placed in visuals)
         {
-            if (!IsInSight(placed))
+            if (!IsInSight(placed) || AwaitsPhotograph(placed))
                 continue;
             var clip = placed.Clip.Transformed(toPixels);
             canvas.Save();
@@ -80,6 +81,9 @@ internal sealed class InterfacePainter : IDisposable
         _context.Dispose();
         _gl.Dispose();
     }
+
+    private bool AwaitsPhotograph(in PlacedVisual placed) =>
+        placed.Visual is Image { Sprite: ModelPicture picture } && !_stamps.HasPhotograph(picture);
 
     private static bool IsInSight(in PlacedVisual placed) =>
         placed.Alpha > 0

@@ -21,6 +21,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
+    public bool Holds(TSource source) => _copies.ContainsKey(source);
+
     public void EndFrame()
     {
         if (++_frames % FramesPerSweep != 0)

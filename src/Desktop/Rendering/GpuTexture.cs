@@ -11,11 +11,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL _gl;
     private readonly uint _handle;
 
-    public GpuTexture(GL gl, Texture texture)
+    /// <param name="painted">The texture's pixels, if they were painted ahead; they are used up.</param>
+    public GpuTexture(GL gl, Texture texture, SKBitmap? painted = null)
     {
         _gl = gl;
         _handle = gl.GenTexture();
-        using var bitmap = Paint(texture);
+        using var bitmap = painted ?? Paint(texture);
         Bind();
         gl.FillTexture(texture.Width, texture.Height, bitmap.GetPixels());
         if (texture.Shrinks)
@@ -30,7 +31,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(_handle);
 
-    private static SKBitmap Paint(Texture texture)
+    public static SKBitmap Paint(Texture texture)
     {
         var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var pixels = bitmap.GetPixels();

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Corvale.Platform.Graphics.Texture;
 
 namespace Corvale.Desktop.Rendering;
 
@@ -11,7 +10,7 @@ internal sealed unsafe class SurfacePass(GL gl)
 
     private readonly Dictionary<Features, Variant> _variants = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(gl, mesh.Geometry));
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(gl, texture));
+    private readonly TextureStore _textures = new(gl);
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private int _queuedTriangles;
 
@@ -26,6 +25,11 @@ internal sealed unsafe class SurfacePass(GL gl)
         DEPTH_ONLY = 16,
     }
 
+    /// <summary>Has a renderer's mesh and texture made in the background. True once both are there.</summary>
+    public bool Prepare(MeshRenderer renderer) =>
+        (renderer.Mesh?.Prepare() ?? true)
+        & (renderer.Material.Texture is not { } texture || _textures.Prepare(texture));
+
     public void DrawDepth(in DrawItem item) => Draw(item, Features.DEPTH_ONLY);
 
     public void DrawLit(in DrawItem item, bool hasShadows)
@@ -39,7 +43,7 @@ internal sealed unsafe class SurfacePass(GL gl)
         if (material.Texture is { } texture)
         {
             features |= Features.TEXTURED;
-            _textures[texture].Bind();
+            _textures.Bind(texture);
         }
         Draw(item, features);
     }

@@ -14,6 +14,8 @@ public sealed class WorldRenderer(GL gl)
     private readonly SkyPass _sky = new(gl);
     private readonly SpeckPass _specks = new(gl);
     private readonly Smoothing _smoothing = new(gl);
+    private readonly Dictionary<ModelPicture, MeshRenderer[]> _sittings = [];
+    private bool _hasPhotographed;
 
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
     public void Draw(Viewport viewport, bool isHidden)
@@ -25,11 +27,46 @@ public sealed class WorldRenderer(GL gl)
             gl.ClearTo(SidePanels);
         if (camera is not null)
             DrawView(camera, Lighting.Current, viewport);
+
+        // The time behind a loading screen goes into the world that it is about to show.
+        if (isHidden)
+            foreach (var renderer in MeshRenderer.Running)
+                _surfaces.Prepare(renderer);
         _surfaces.EndFrame();
+        _hasPhotographed = false;
     }
 
-    /// <summary>A model against a clear background: premultiplied RGBA, top row first.</summary>
-    public byte[] Photograph(ModelPicture model)
+    /// <summary>
+    /// A model against a clear background: premultiplied RGBA, top row first. Unless it may wait, this gives none
+    /// while the model is being made in the background, and at most one a frame, so that a page of portraits never stalls.
+    /// </summary>
+    public byte[]? Photograph(ModelPicture model, bool mayWait)
+    {
+        if (_hasPhotographed && !mayWait)
+            return null;
+        if (!_sittings.TryGetValue(model, out var sitters))
+            _sittings[model] = sitters = FinestRenderers(model.Build());
+
+        var isReady = true;
+        foreach (var renderer in sitters)
+            isReady &= _surfaces.Prepare(renderer);
+        if (!isReady && !mayWait)
+            return null;
+
+        _sittings.Remove(model);
+        _hasPhotographed = true;
+        return Shoot(model, sitters);
+    }
+
+    private static MeshRenderer[] FinestRenderers(Node tree)
+    {
+        var coarser = tree.FindAllBelow<DetailGroup>()
+            .SelectMany(group => group.Levels.Skip(1))
+            .SelectMany(level => level.Renderers);
+        return [.. tree.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Enabled).Except(coarser)];
+    }
+
+    private byte[] Shoot(ModelPicture model, MeshRenderer[] sitters)
     {
         var rotation = Maths.Facing(model.Target - model.Eye);
         var distance = Vector3.Distance(model.Eye, model.Target);
@@ -40,9 +77,7 @@ public sealed class WorldRenderer(GL gl)
             distance * 10
         );
         var view = new Viewpoint(model.Eye, rotation, projection, model.Pixels);
-        var tree = model.Build();
-        var coarser = tree.FindAllBelow<DetailGroup>().SelectMany(g => g.Levels.Skip(1)).SelectMany(l => l.Renderers);
-        foreach (var renderer in tree.FindAllBelow<MeshRenderer>().Where(each => each.Enabled).Except(coarser))
+        foreach (var renderer in sitters)
             _list.Offer(renderer);
         _list.Arrange(view, view);
 

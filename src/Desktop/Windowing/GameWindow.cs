@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WorldRenderer _world;
     private readonly InterfacePainter _interface;
     private readonly WindowInput _input;
+    private bool _isSaving;
 
     /// <summary>Opens a window of the given size, or else as large as suits the screen.</summary>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
@@ -42,7 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(_window);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _world = new(_gl);
-        _interface = new(name => SDL_GL_GetProcAddress(name), _world.Photograph);
+        _interface = new(
+            name => SDL_GL_GetProcAddress(name),
+            picture => _world.Photograph(picture, mayWait: _isSaving)
+        );
         _input = new(_window);
         Clipboard.Writer = text => SDL_SetClipboardText(text);
         Browser.Opener = address => SDL_OpenURL(address.AbsoluteUri);
@@ -108,7 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the engine's current state, shows it and returns the picture.</summary>
     public SKImage Capture()
     {
+        _isSaving = true;
         var (width, height) = Paint();
+        _isSaving = false;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         var pixels = _gl.ReadPicture(width, height);
         SDL_GL_SwapWindow(_window);

@@ -8,6 +8,7 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     private readonly Lazy<Geometry> _geometry = new(build);
     private readonly Mesh?[] _simplified = new Mesh?[Tolerances.Length];
+    private Task? _building;
 
     public string Name { get; } = name;
     public Geometry Geometry => _geometry.Value;
@@ -15,6 +16,9 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space to that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
+
+    /// <summary>Has the geometry built in the background. True once asking for it means no wait.</summary>
+    public bool Prepare() => IsBuilt || (_building ??= Task.Run(() => Geometry)).IsCompleted;
 
     /// <summary>The plainest copy of this mesh that loses nothing larger than the given metres.</summary>
     public Mesh Within(float tolerance)

@@ -1,0 +1,31 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Corvale.Platform.Graphics.Texture;
+
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>The textures in use, and those being painted ahead of their first use.</summary>
+internal sealed class TextureStore
+{
+    private readonly Dictionary<Texture, Task<SKBitmap>> _painting = [];
+    private readonly GpuCache<Texture, GpuTexture> _uploaded;
+
+    public TextureStore(GL gl) =>
+        _uploaded = new(texture => new(gl, texture, _painting.Remove(texture, out var ahead) ? ahead.Result : null));
+
+    public void Bind(Texture texture) => _uploaded[texture].Bind();
+
+    /// <summary>Has a texture painted in the background. True once binding it means no wait.</summary>
+    public bool Prepare(Texture texture)
+    {
+        if (_uploaded.Holds(texture))
+            return true;
+        if (!_painting.TryGetValue(texture, out var painting))
+            _painting[texture] = painting = StartPainting(texture);
+        return painting.IsCompleted;
+    }
+
+    public void EndFrame() => _uploaded.EndFrame();
+
+    private static Task<SKBitmap> StartPainting(Texture texture) => Task.Run(() => GpuTexture.Paint(texture));
+}

@@ -55,6 +55,35 @@ public class CompetitionTests
     }
 
     [Fact]
+    public void The_hits_of_two_unsent_runs_are_never_added_up()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            Content.Rules.GameRules.Arcade._duration = 8;
+            player.Connection.Fails = call => call.Body.Contains("CreateArcadeScore");
+            AppLinks.Deliver(Platform + "?userid=ANN");
+            player.WaitFor<CorvaleArcadeManager>();
+            using var bot = new MatchBot(player);
+            var hits = player.Record<CommandEvents.PerfectEvent>();
+            bot.Play(Answer.Perfect, Answer.Perfect, Answer.None);
+
+            // Unverified, the entry is still active, and the menu leads straight into another run.
+            player.Press("BTN_Menu");
+            player.WaitUntil(() => Stage.Find<CorvaleArcadeManager>()?._currentDuration > 0, "the second run");
+            bot.PlayUntil(() => hits.Count == 3, Answer.Perfect);
+        });
+        game.LaunchToMenu(player =>
+            Assert.Equal(
+                ["20", "10"],
+                player
+                    .Connection.Calls.Where(call => call.Body.Contains("SubmitPondrelScore"))
+                    .Select(call => $"{JObject.Parse(call.Body).SelectToken("FunctionParameter.mainScore")}")
+            )
+        );
+    }
+
+    [Fact]
     public void The_platforms_refusal_is_shown_in_its_own_words() =>
         Play.FromMenu(player =>
         {

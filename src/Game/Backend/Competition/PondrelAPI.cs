@@ -16,6 +16,12 @@ public sealed class PondrelAPI : GameEventListener
 
     private static CorvaleAlertController? Alert => AlertController.Instance as CorvaleAlertController;
 
+    public static void BeginRun()
+    {
+        if (PondrelUser.HaveData)
+            UnsentRuns.BeginRun(PondrelUser.Data.username);
+    }
+
     public static void AddNormalScore() => CountHit(isSpecial: false);
 
     public static void AddSpecialScore() => CountHit(isSpecial: true);

@@ -10,7 +10,7 @@ internal static class UnsentRuns
     private const string SpecialHitsKey = "Pondrel-ArcadeSpecialScoreAmount";
     private const string UserKey = "Pondrel-ArcadePlayerID";
 
-    /// <summary>Holds the runs whose counters were needed for another user before they had been sent.</summary>
+    /// <summary>Holds the runs whose counters were needed for another run before they had been sent.</summary>
     private const string EarlierRunsKey = "Pondrel-ArcadeEarlierRuns";
 
     public static List<UnsentRun> All => Counted is { } run ? [.. Earlier, run] : Earlier;
@@ -34,9 +34,13 @@ internal static class UnsentRuns
 
     public static void CountFor(string user)
     {
-        if (Preferences.GetString(UserKey) == user)
-            return;
+        if (Preferences.GetString(UserKey) != user)
+            BeginRun(user);
+    }
 
+    /// <summary>Starts the counters afresh. The run that they held stays to be sent on its own.</summary>
+    public static void BeginRun(string user)
+    {
         Earlier = All;
         ClearCounters();
         Preferences.SetString(UserKey, user);

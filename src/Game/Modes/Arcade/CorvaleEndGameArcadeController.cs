@@ -14,7 +14,11 @@ public sealed class CorvaleEndGameArcadeController : MatchEndController
 
     public void ResetSpecial() => ForgetHits();
 
-    protected override void OnCreated() => disableReplayButton = PondrelUser.HaveData;
+    protected override void OnCreated()
+    {
+        disableReplayButton = PondrelUser.HaveData;
+        PondrelAPI.BeginRun();
+    }
 
     protected override void AddListeners()
     {

@@ -29,6 +29,9 @@ public static class HeaderScene
         );
         coins.Node.Add(new WalletLabel());
 
+        // It shows no badge here, but without it a player who starts in the hub would find the store never refilled.
+        bar.Add(new NotificationStoreUI());
+
         var safeArea = Ui.Group("SafeArea", bar).With(new SafeArea());
         var header = new HeaderUIController
         {

@@ -54,6 +54,34 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Offers_are_refilled_also_for_a_player_who_starts_in_the_hub()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            var hub = new HubBot(player);
+            hub.Enter();
+            hub.SkipStory();
+            ClaimTheGift(player);
+        });
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.LaunchToMenu(player =>
+        {
+            Assert.True(player.IsIn("CamplexMenu"));
+            new HubBot(player).SkipStory();
+            ClaimTheGift(player);
+            Assert.Equal(80, CoinsController.Coins);
+        });
+
+        static void ClaimTheGift(Player player)
+        {
+            player.Press("BTN_AddCoins");
+            player.Press("btn_dailyCoins");
+            player.Wait(1);
+        }
+    }
+
+    [Fact]
     public void Unreadable_offers_are_logged_and_leave_the_store_empty() =>
         Rig.Run(rig =>
         {

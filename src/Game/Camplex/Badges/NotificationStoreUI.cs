@@ -5,7 +5,12 @@ public sealed class NotificationStoreUI : GameEventListener
 {
     public Node? _notification;
 
-    public void UpdateNotification() => _notification?.SetShown(StoreDailyResetChecker.Instance.HasOffersAvailable());
+    public void UpdateNotification()
+    {
+        // Asked even when there is no badge to show, for the sake of the refilling.
+        var hasOffers = StoreDailyResetChecker.Instance.HasOffersAvailable();
+        _notification?.SetShown(hasOffers);
+    }
 
     protected override void OnFirstFrame() => UpdateNotification();
 

@@ -71,13 +71,13 @@ internal sealed unsafe class SurfacePass(GL gl)
             _variants[features] = variant = new(gl, features);
 
         var world = renderer.Node.WorldMatrix;
-        var slide = material.Scroll * Clock.Time;
+
         variant.Program.Use();
         gl.UniformMatrix4(variant.World, 1, false, (float*)&world);
         gl.Uniform4(variant.Tint, (material.Color * renderer.Tint).ToVector());
         gl.Uniform4(variant.Finish, material.Gloss, material.Rim, material.Glow, Quality.BonesPerVertex > 1 ? 1 : 0f);
         gl.Uniform4(variant.Sway, new Vector4(material.Sway, Clock.Time * material.SwayRate % 1));
-        gl.Uniform4(variant.Scroll, slide.X % 1, slide.Y % 1, material.Blending == Blending.Additive ? 0 : 1f, 0);
+        gl.Uniform1(variant.Cover, material.Blending == Blending.Additive ? 0 : 1f);
         if (boneCount > 0)
         {
             fixed (Vector4* rows = _boneRows)
@@ -111,7 +111,7 @@ internal sealed unsafe class SurfacePass(GL gl)
             var switches = features.ToString().Split(", ").Append($"MAX_BONES {SkinnedMeshRenderer.MaxBones}");
             Program = new(gl, "surface", switches);
             (World, Tint, Finish) = (Program.Locate("world"), Program.Locate("tint"), Program.Locate("finish"));
-            (Sway, Scroll, Bones) = (Program.Locate("sway"), Program.Locate("scroll"), Program.Locate("bones"));
+            (Sway, Cover, Bones) = (Program.Locate("sway"), Program.Locate("cover"), Program.Locate("bones"));
         }
 
         public ShaderProgram Program { get; }
@@ -119,7 +119,7 @@ internal sealed unsafe class SurfacePass(GL gl)
         public int Tint { get; }
         public int Finish { get; }
         public int Sway { get; }
-        public int Scroll { get; }
+        public int Cover { get; }
         public int Bones { get; }
     }
 }

@@ -134,7 +134,10 @@ public sealed unsafe class GameWindow : IDisposable
         _gl.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+        // The display stays connected: a bare X server restarts when its last client leaves, and refuses the next
+        // window meanwhile. What this window left in the queue is not for that one.
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
     }
 
     private static void StartVideo()
@@ -154,12 +157,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }
 
-    private static WindowException Refusal(string reason)
-    {
-        var refusal = new WindowException($"{reason} ({SDL_GetError()})");
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        return refusal;
-    }
+    private static WindowException Refusal(string reason) => new($"{reason} ({SDL_GetError()})");
 
     private static (int Width, int Height) FittingSize()
     {

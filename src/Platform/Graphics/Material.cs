@@ -20,9 +20,6 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
 
-    /// <summary>Slides the texture, in widths and heights a second.</summary>
-    public Vector2 Scroll { get; set; }
-
     /// <summary>The strength of the highlight, from 0 to 1.</summary>
     public float Gloss { get; set; }
 

@@ -37,7 +37,7 @@ internal static class CamplexSet
             root.AddModel(room);
         foreach (var patch in Scenery)
             root.AddModel(patch).Tint = mood.Outdoors.Lighter(0.15f);
-        root.AddModel(Grounds.Forecourt, Breeze).Tint = mood.Outdoors.Lighter(0.5f);
+        root.AddModel(Grounds.Forecourt, Breeze).Tint = mood.Outdoors.Lighter(0.7f);
         root.AddModel(Grounds.LampPosts);
         if (mood.AreLampsLit)
             root.AddModel(Halos, Paints.Light);

@@ -48,6 +48,7 @@ internal static class GroundLight
         var mask = new GroundMask(Area, TexelsPerMetre);
         foreach (var lamp in Grounds.Lamps)
             mask.Pool(FloorArea.Around(lamp, 0, 0), LampReach);
+        mask.Pool(FloorArea.Around(Grounds.FountainTop, 4, 4), LampReach);
         foreach (var pitch in Grounds.Pitches)
             mask.Pool(pitch.Grown(-1.5f), PitchSpill);
         foreach (var room in HubLayout.Rooms)

@@ -40,7 +40,7 @@ internal static class Grounds
         .. Pitches.Select(pitch => new Vector3(pitch.MinX - 0.7f, LawnLevel, pitch.Centre.Z)),
         .. Pitches.Select(pitch => new Vector3(pitch.MaxX + 0.7f, LawnLevel, pitch.Centre.Z)),
         .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(6.5f, LawnLevel, -4.6f)),
-        .. HubLayout.Rooms.Select(room => room.Centre + new Vector3(-7.6f, LawnLevel, -3)),
+        .. HubLayout.Rooms.Where(room => room.Id != 1).Select(room => room.Centre + new Vector3(-7.6f, LawnLevel, -3)),
     ];
 
     public static Mesh Forecourt { get; } = MeshBuilder.Lazy("Forecourt", BuildForecourt);

@@ -1,5 +1,5 @@
 uniform vec4 finish;
-uniform vec4 scroll;
+uniform float cover; // 0 for an additive surface
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 
@@ -50,6 +50,6 @@ void main() {
 #ifdef TEXTURED
     color.rgb = mix(color.rgb, hazeColor.rgb, texturePoint.z);
 #endif
-    pixel = vec4(color.rgb * color.a, color.a * scroll.z);
+    pixel = vec4(color.rgb * color.a, color.a * cover);
 #endif
 }

@@ -9,7 +9,6 @@ uniform mat4 world;
 uniform vec4 tint;
 uniform vec4 finish; // gloss, rim, glow, 1 for two bones a vertex
 uniform vec4 sway;   // reach, turns so far
-uniform vec4 scroll; // texture offset, 0 for additive
 
 #ifdef SKINNED
 uniform vec4 bones[MAX_BONES * 3];
@@ -59,7 +58,7 @@ void main() {
     shadowPoint = (shadowProjection * (point + vec4(facing * 0.02, 0.0))).xyz * 0.5 + 0.5;
 #endif
 #ifdef TEXTURED
-    texturePoint = vec3(uv + scroll.xy, haze);
+    texturePoint = vec3(uv, haze);
     haze = 0.0;
 #endif
 

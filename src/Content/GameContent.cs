@@ -27,6 +27,7 @@ public static class GameContent
 
         // The Camplex.
         Camplex.CamplexContent.Register();
+        Camplex.Legacy.OlderHubContent.Register();
 
         // The store and the advertisements.
         Store.StoreContent.Register();

@@ -29,7 +29,7 @@ public sealed class StarSelector : GameEventListener
 
     public void OpenStar(string starKey)
     {
-        Log.Info($"Open Star Scene for {starKey}");
+        Log.Info($"Open Star Scene for{starKey}");
         Save.SelectStar(starKey);
         if (CorvaleSceneManager.Instance.AddOverlayAsync("Star") is { } loading)
         {

@@ -60,11 +60,11 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 PressKey(happened.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when happened.key.key == SDL_Keycode.SDLK_ESCAPE:
+                Keyboard.Press(Key.Back);
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Keyboard.Type(happened.text.GetText() ?? "");
-                break;
-            case SDL_EventType.SDL_EVENT_DROP_TEXT when happened.drop.GetData() is { } link:
-                AppLinks.Deliver(link);
                 break;
         }
 
@@ -115,9 +115,6 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         var isCommand = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         switch (key.key)
         {
-            case SDL_Keycode.SDLK_ESCAPE when !key.repeat:
-                Keyboard.Press(Key.Back);
-                break;
             case SDL_Keycode.SDLK_BACKSPACE:
                 Keyboard.Press(Key.Backspace);
                 break;

@@ -43,4 +43,49 @@ public sealed class LegacyShellTests
             Assert.Single(announcements);
         });
     }
+
+    [Theory]
+    [InlineData("Map", true, 1, false)]
+    [InlineData("Map", false, 0, false)]
+    [InlineData("", true, 0, true)]
+    public void A_scene_call_stops_the_tweens_and_asks_for_the_loading_screen(
+        string scene,
+        bool useLoadingScreen,
+        int requests,
+        bool tweenGoesOn
+    ) =>
+        Rig.Run(_ =>
+        {
+            var heard = 0;
+            GameEventManager.Bus.Subscribe<SceneEvents.SingleSceneLoadEndEvent>(_ => heard++);
+            var tween = Tween.Pause(null, 1);
+
+            new SceneCallBTN
+            {
+                scene = scene,
+                newScene = true,
+                useLoadingScreen = useLoadingScreen,
+            }.CallScene();
+
+            Assert.Equal((requests, tweenGoesOn), (heard, tween.IsRunning));
+        });
+
+    [Fact]
+    public void Spinning_pulsing_and_expiring_follow_the_games_time() =>
+        Rig.Run(rig =>
+        {
+            var spinner = Stage.Add("Spinner").With(new Rotate(), new DestroyOverTime { _timeToDestroy = 0.6f });
+            var icon = Stage.Add(new Node("Icon").Sized(100)).Add(new Image());
+            var pulse = icon.Node.Add(new SimpleCallActionUI { _icon = icon });
+            Clock.TimeScale = 0.5f;
+
+            rig.Wait(1);
+            Assert.Equal(50, spinner.Rotation.ToEuler().Y, 0.1);
+            Assert.Equal(50, icon.Box.Size.X, 0.1);
+
+            pulse.Enabled = false;
+            rig.Wait(0.5f);
+            Assert.False(spinner.Exists());
+            Assert.Equal(50, icon.Box.Size.X, 0.1);
+        });
 }

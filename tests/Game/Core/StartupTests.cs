@@ -75,6 +75,36 @@ public sealed class StartupTests
             Assert.Equal([succeeds ? (7, body, true) : (null, "", false)], answers);
         });
 
+    [Fact]
+    public void A_language_may_bring_its_own_fonts_and_the_next_one_still_knows_the_headings() =>
+        Rig.Run(_ =>
+        {
+            Resources.RegisterFolder(MultiFontItem.Folder, () => [
+                    new MultiFontItem { fontCode = "en" },
+                    new MultiFontItem { fontCode = "es", EnableChangeFont = false },
+                    new MultiFontItem
+                    {
+                        fontCode = "pt",
+                        FontAsset = Font.Strong,
+                        tmpFontAsset = Font.Strong,
+                    },
+                ]);
+            var heading = Stage.Add("Heading").Hide().Add(new Label { Font = Font.Display });
+            var body = Stage.Add("Body").Add(new Label());
+            Stage.Add("Fonts").Add(new MultiFontLanguageBehaviour());
+
+            Assert.Equal((Font.Strong, Font.Strong), FontsIn("pt"));
+            Assert.Equal((Font.Strong, Font.Strong), FontsIn("es"));
+            Assert.Equal((Font.Strong, Font.Strong), FontsIn("unknown"));
+            Assert.Equal((Font.Display, Font.Body), FontsIn("en"));
+
+            (Font, Font) FontsIn(string language)
+            {
+                LocalizationManager.ChangeLanguage(language);
+                return (heading.Font, body.Font);
+            }
+        });
+
     private static void StartApplication(int megabytes)
     {
         Device.MemoryMegabytes = megabytes;

@@ -121,6 +121,11 @@ public sealed class PointerTests
             Click();
             Assert.Equal(["button", "code"], heard);
 
+            node.Show();
+            button.Clicked.ClearListeners();
+            Click();
+            Assert.Equal(["button", "code", "button"], heard);
+
             void Click()
             {
                 Tap(Screen.Size / 2);

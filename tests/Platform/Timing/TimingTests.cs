@@ -1,3 +1,5 @@
+using Corvale.Content.Widgets;
+
 namespace Corvale.Tests;
 
 public class TimingTests
@@ -91,5 +93,36 @@ public class TimingTests
             rig.Frames();
             Assert.Equal(["instant", "timed"], completed);
             Assert.Equal(new(3), kept.LocalScale);
+        });
+
+    [Fact]
+    public void A_frame_runs_from_the_fixed_steps_to_the_destructions() =>
+        Rig.Run(rig =>
+        {
+            List<string> notes = [];
+            var pad = new Node("Pad")
+                .Sized(400)
+                .With(new HitArea(), new Button { Clicked = [() => notes.Add("click")] });
+            Stage.Add(Ui.Canvas("Canvas", 0).With(pad));
+            var clip = new AnimationClip("clip", 1, () => [Track.Effect("", (_, _) => notes.Add("animator"))]);
+            var host = Stage.Add("Host").With(new Animator(clip)).Add(new Probe("a", notes));
+            rig.Frames(1, 0.001f);
+            notes.Clear();
+
+            host.Run(Steps());
+            host.Node.Destroy();
+            Touchscreen.Press(0, Screen.Size / 2);
+            Touchscreen.Release(0, Screen.Size / 2);
+            rig.Frames(1, 0.02f);
+
+            Assert.Equal("a.fixed click a.frame routine animator a.late end a.disabled a.destroyed", Probe.Take(notes));
+
+            IEnumerable<Wait> Steps()
+            {
+                yield return Wait.Frame;
+                notes.Add("routine");
+                yield return Wait.FrameEnd;
+                notes.Add("end");
+            }
         });
 }

@@ -38,5 +38,5 @@ public sealed class StoreOfferUIItem
     }
 
     private static string Localized(string key, object value) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizationManager.GetValue(key) ?? "{0}", value);
+        string.Format(CultureInfo.InvariantCulture, LocalizationManager.GetValue(key), value);
 }

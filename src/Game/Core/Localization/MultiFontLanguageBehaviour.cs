@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvale.Game.Core;
 
 /// <summary>Gives every text the fonts of the current language, for languages that bring their own.</summary>
 public sealed class MultiFontLanguageBehaviour : Component
 {
+    // Once swapped, a label's font no longer says whether it is a heading.
+    private readonly ConditionalWeakTable<Label, StrongBox<Font>> _authoredFonts = [];
     private MultiFontItem[] m_fonts = [];
     private MultiFontItem? m_selectedFont;
 
@@ -42,6 +46,9 @@ public sealed class MultiFontLanguageBehaviour : Component
 
         var roots = Stage.Loaded.Append(Stage.Kept).SelectMany(scene => scene.Roots);
         foreach (var label in roots.SelectMany(root => root.FindAllBelow<Label>(includeHidden: true)))
-            label.Font = label.Font == Font.Display ? fonts.tmpFontAsset : fonts.FontAsset;
+        {
+            var authored = _authoredFonts.GetValue(label, unswapped => new(unswapped.Font)).Value;
+            label.Font = authored == Font.Display ? fonts.tmpFontAsset : fonts.FontAsset;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Corvale.Game.Core.Legacy;
+
 namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>The view of a star card that may be resting between matches.</summary>

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Lets a button open an overlay without a word to the header.</summary>
 public sealed class OverlayLoadHandler : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Group mute buttons that also tell the keyed managers of the new state.</summary>
 public sealed class CorvaleGroupMuteControllerUI : GroupMuteControllerUI<CorvaleAudioTypes>

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>The view of a card, which can be marked as selected.</summary>
 public class CardConfig : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Asks for a sound once, when it is created, and for its end whenever it disappears.</summary>
 public sealed class AutoPlayAudioCall : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <inheritdoc/>
 public sealed class CorvaleAuidoSourceInstance : AudioSourceInstance<CorvaleAudioTypes>;

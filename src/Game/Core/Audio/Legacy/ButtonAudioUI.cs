@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Asks for a sound when its node is clicked, unless the button is off.</summary>
 public sealed class ButtonAudioUI : Component, IClickHandler

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Buttons that each mute one group of the sound player.</summary>
 public class GroupMuteControllerUI<T> : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Makes buttons play sounds of one group.</summary>
 public class SFXControllerUI<T> : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Asks for a sound each time it appears.</summary>
 public sealed class PlayAudionOnEnable : Component

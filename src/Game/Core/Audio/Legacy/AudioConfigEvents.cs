@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Changes of the sound and music switches.</summary>
 public static class AudioConfigEvents

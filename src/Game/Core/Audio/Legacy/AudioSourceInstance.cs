@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Mutes a free-standing source if its group was saved as muted. It does not follow later changes.</summary>
 public class AudioSourceInstance<T> : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Gives the image on its node one of several pictures, drawn anew each time it appears.</summary>
 public sealed class RandomSplash : Component

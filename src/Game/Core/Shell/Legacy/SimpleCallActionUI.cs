@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Makes an icon pulse for attention.</summary>
 public sealed class SimpleCallActionUI : Component

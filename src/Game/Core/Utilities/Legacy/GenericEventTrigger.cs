@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Relays a clip's event or a button's click to whatever the scene has wired.</summary>
 public sealed class GenericEventTrigger : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Destroys its node once it has been shown for some game time.</summary>
 public sealed class DestroyOverTime : Component

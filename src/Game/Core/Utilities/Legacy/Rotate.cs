@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>Spins its node about the vertical.</summary>
 public sealed class Rotate : Component

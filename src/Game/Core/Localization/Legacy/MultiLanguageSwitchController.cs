@@ -1,4 +1,4 @@
-namespace Corvale.Game.Core;
+namespace Corvale.Game.Core.Legacy;
 
 /// <summary>A language picker with one button per language.</summary>
 public sealed class MultiLanguageSwitchController : Component

@@ -52,6 +52,15 @@ public class EconomyTests
     }
 
     [Fact]
+    public void The_tutorials_gift_alone_pays_for_the_first_machine_and_the_second_star() =>
+        Play.FromMenu(_ =>
+        {
+            const int Gift = 30;
+            var machine = CamplexManager.BuyingPrice(EquipmentCard.Equipments[0]);
+            Assert.InRange(machine + CoinsController.GetStarHiringCost(Hub.Jory), 0, Gift);
+        });
+
+    [Fact]
     public void Everything_has_a_price_and_nobody_spends_more_than_they_have() =>
         Play.FromMenu(player =>
         {

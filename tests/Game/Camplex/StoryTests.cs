@@ -58,6 +58,55 @@ public class StoryTests
         });
     }
 
+    [Fact]
+    public void The_script_picks_an_episode_by_the_position_the_scene_and_the_statistics() =>
+        Hub.Play(
+            (player, _) =>
+            {
+                var story = player.WaitFor<CamplexNarrativeController>();
+                var started = player.Record<NarrativeEvents.NarrativeStartEvent>();
+
+                Save.narrative._chapter = -1;
+                story.NextChapter("reward-orvin");
+                Assert.Equal(
+                    "juggle-end",
+                    PlayedOn(() => GameEventManager.Bus.Publish(new CamplexEvents.GameplayEndEvent(0)))
+                );
+                Assert.Equal("train-start", PlayedIn("MainMenu"));
+                Save.narrative._episode = "train-start2";
+                Assert.Equal("train-start2", PlayedIn("MainMenu"));
+                Assert.Equal("press-camplex", PlayedIn("Camplex"));
+                Assert.Null(PlayedIn("MainMenu"));
+                Assert.Equal(1, Save.narrative._chapter);
+
+                Assert.Null(PlayedIn("MainMenu"));
+                Save.statistics.Score = 1_000_000;
+                Assert.Equal("rank-50", PlayedIn("MainMenu"));
+                Save.statistics.MissedEvents = 7;
+                Assert.Equal("missedevents-7", PlayedIn("MainMenu"));
+                Assert.Null(PlayedIn("Camplex"));
+
+                string? PlayedIn(string scene) =>
+                    PlayedOn(() =>
+                        GameEventManager.Bus.Publish(new SceneEvents.AdditiveSceneLoadEndEvent(scene, "", 0))
+                    );
+
+                // Ends the episode without its answer, which would lead on to another.
+                string? PlayedOn(Action trigger)
+                {
+                    started.Clear();
+                    trigger();
+                    if (started is [])
+                        return null;
+                    player.WaitFor("Story/Bubble");
+                    player.Wait(0.3f);
+                    GameEventManager.Bus.Publish(new NarrativeEvents.NarrativeEndEvent(false));
+                    player.WaitUntilGone("Story/Bubble");
+                    return Assert.Single(started).Episode?.key;
+                }
+            }
+        );
+
     private static void AssertStoryIsOver(Player player)
     {
         player.WaitForScene("CamplexMenu");

@@ -11,6 +11,9 @@ public static class OlderHubContent
         Resources.Register(AttributesConfig.Path, () =>
             DataFile.Read<AttributesConfig>("Rules/profile-attributes.json")
         );
+        Resources.RegisterFolder("StageUpgrades/Props", () => [HubWidgetsScene.Trophy]);
+        Resources.Register(HubWidgetsScene.Trophy.assetPath, () => new Template("Trophy", HubWidgetsScene.TrophyModel));
+        Trials.Register("HubWidgets", HubWidgetsScene.Build);
         Trials.Register("Saga", SagaScene.Build);
         Trials.Register("StarList", StarListScene.Build);
         Trials.Register("ProfileSkills", ProfileSkillsScene.Build);

@@ -3,9 +3,6 @@ namespace Corvale.Game.Camplex;
 /// <summary>The badge that says a machine can be bought or upgraded.</summary>
 public sealed class NotificationEquipmentUI : GameEventListener
 {
-    private const int MostOfAKind = 5;
-    private const int MostUpgrades = 9;
-
     public Node? _notification;
 
     public void UpdateNotification() => _notification?.SetShown(EquipmentCard.Equipments.Any(CanBuyOrUpgrade));
@@ -30,11 +27,14 @@ public sealed class NotificationEquipmentUI : GameEventListener
     {
         var bought = CamplexSaveManager.StoredData.GetTimesEquipmentWasBought(card.ID);
         var upgrades = CamplexSaveManager.StoredData.GetTimesEquipmentWasUpgraded(card.ID);
-        var buyPrice = CoinsController.GetEquipmentBuyingCost(card.ID, bought);
+        var buyPrice = CamplexManager.BuyingPrice(card);
         var upgradePrice = CoinsController.GetEquipmentTrainingCost(card.ID, upgrades);
 
-        var canBuy = bought != MostOfAKind && CoinsController.HasEnoughCoins(buyPrice);
-        var canUpgrade = bought > 0 && upgrades != MostUpgrades && CoinsController.HasEnoughCoins(upgradePrice);
+        var canBuy = bought != CamplexManager.MaxEquipmentCount && CoinsController.HasEnoughCoins(buyPrice);
+        var canUpgrade =
+            bought > 0
+            && upgrades != CamplexManager.MaxEquipmentTrainingUpgrades
+            && CoinsController.HasEnoughCoins(upgradePrice);
         return (canBuy || canUpgrade) && buyPrice != 0 && upgradePrice != 0;
     }
 

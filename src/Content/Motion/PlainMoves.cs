@@ -61,7 +61,7 @@ internal static class PlainMoves
             Hips = new(0, 0.875f, 0.12f),
             Pelvis = new(-16, 0, 0),
             Torso = new(-24, 0, 0),
-            Head = new(14, 0, 0),
+            Head = new(4, 0, 0),
         };
         var pop = arched.WithFeet(Planted.OnToes(26)).WithHands(Hands.Aft).Raised(0.09f) with
         {

@@ -79,7 +79,6 @@ public static class StarClips
             Pelvis = new(14, -10, 6),
             Torso = new(14, 8, 6),
             RightFoot = Foot.At(0.24f, 0.22f, 0.36f, pitch: 15),
-            Mouth = 1,
         };
         var despair = Standing.WithHands(Hands.OnHead) with { Torso = new(-10, 0, 0), Head = new(-16, 0, 0) };
         var slump = Standing.WithHands(Hands.OnHip) with { Torso = new(12, 0, 0), Head = new(20, 16, 0) };

@@ -29,6 +29,9 @@ public static class GameContent
         Camplex.CamplexContent.Register();
         Camplex.Legacy.OlderHubContent.Register();
 
+        // The first-time tutorial.
+        Stage.Register(TutorialController.SceneName, Tutorial.TutorialOverlay.Build);
+
         // The store and the advertisements.
         Store.StoreContent.Register();
     }

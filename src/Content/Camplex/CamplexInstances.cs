@@ -3,6 +3,7 @@ using Corvale.Content.Cameras;
 using Corvale.Content.Places;
 using Corvale.Content.Sound;
 using Corvale.Content.Stars;
+using Corvale.Content.Tutorial;
 
 namespace Corvale.Content.Camplex;
 
@@ -45,6 +46,7 @@ public static class CamplexInstances
                 }
             );
 
+        scene.Add(TutorialContent.HubSteps());
         if (TutorialController.CurrentID == TutorialController.Finished)
             scene.Add(StoryBubble.Build()).Add(new CamplexNarrativeController());
     }

@@ -1,4 +1,5 @@
 using Corvale.Content.Rules;
+using Corvale.Content.Tutorial;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
@@ -27,10 +28,15 @@ public static class ExhibitionGameplay
         match.Add("Score", new CorvaleScoreManager { _rules = rules, _rank = MatchRules.Ranks });
         MatchCast.AddTo(match.Logic);
         match.AddFeedback();
-        match.AddTapHint();
+        var lesson = TutorialContent.Match(match.AddTapHint());
 
         var game = new CorvaleExhibitionManager { _attributeRules = rules, _specialTrickRules = TrickCards.Specials };
-        match.Add("Manager", new ExhibitionController { gameExhibition = game }, game);
+        match.Add(
+            "Manager",
+            new ExhibitionController { gameExhibition = game, tutorialExhibition = lesson },
+            game,
+            lesson
+        );
         match.AddTapJudge(onArcade: false);
         match.Add("SwipeJudge", new SwipeInputController());
         match.Add(

@@ -12,7 +12,11 @@ public static class ExhibitionInstances
     public static void Register()
     {
         TrickClipSets.Register();
-        Stage.Register(nameof(ExhibitionInstances), scene => AddTo(scene.Add("Exhibition")));
+        Stage.Register(nameof(ExhibitionInstances), scene =>
+        {
+            AddTo(scene.Add("Exhibition"));
+            scene.Add("Tutorial").Add(new TutorialExhibition());
+        });
     }
 
     /// <summary>Adds the camera, the ground under the star's feet, and what builds and places the current star.</summary>

@@ -16,6 +16,8 @@ public static class ExhibitionMenuScene
         var camplex = Ui.Tab("BTN_Menu Camplex", Icons.Camplex, "menu_Camplex", () =>
             flow.ChangeMenu((int)CorvaleStages.Camplex)
         );
+        var lockedCamplex = Ui.Tab("BTN_LockedCamplex", Icons.Padlock, "menu_Camplex").Sized(320, 192);
+        lockedCamplex.Get<Button>().Interactable = false;
         var arcade = Ui.Tab("BTN_Arcade", Icons.Stopwatch, "menu_Arcade", flow.StartArcade);
         var store = Ui.Tab("BTN_Store", Icons.Store, "menu_Store", () => flow.ShowOverlay("Store"));
         camplex.Badged(badge => new NotificationCamplexUI { _notification = badge });
@@ -25,7 +27,14 @@ public static class ExhibitionMenuScene
             "Actions",
             Ui.Picture("Shade", Plates.FadeUp, Palette.Ink.WithAlpha(0.7f)).Across(Anchor.Bottom, 480),
             play,
-            Ui.Row("Destinations", 2 * Ui.Gap, camplex.Sized(320, 192), arcade.Sized(320, 192), store.Sized(320, 192))
+            Ui.Row(
+                    "Destinations",
+                    2 * Ui.Gap,
+                    lockedCamplex,
+                    camplex.Sized(320, 192),
+                    arcade.Sized(320, 192),
+                    store.Sized(320, 192)
+                )
                 .Across(Anchor.Bottom, 192, 36)
         );
 
@@ -35,6 +44,14 @@ public static class ExhibitionMenuScene
                 .With(ClickReports.Of("Exhibition", (play, "Play"), (camplex, "Camplex"), (store, "Store")))
                 .With(Ui.Group("SafeArea", StarSelector(flow), actions.SlidingIn(0, -240)).With(new SafeArea()))
         );
+
+        // The Camplex has nothing for a player who has yet to finish the tutorial's matches.
+        scene
+            .Add("CamplexLock")
+            .With(
+                new TutorialCamplexButton { _button = camplex },
+                new TutorialCamplexButton { _button = lockedCamplex, _inverse = true }
+            );
 
         var competition = new PondrelInitializerUI { _whistleID = SoundIds.Whistle };
         competition._onPondrelInitialize = [competition.PlaySFX, flow.LoadArcade];

@@ -38,6 +38,7 @@ public static class LoadingScene
         // The timers must be read before the hub save, whose repair frees every star that has no timer.
         scene.Add("ServerClock").With(new GlobalTimer());
         scene.Add("TrainingTimers").With(new TasksController());
+        scene.Add("TutorialStep").With(new TutorialLoadData());
         scene.Add("Prices").With(new CoinPriceDataInitializer { _coinPricesBalanceList = GameRules.Prices });
 
         // Analytics must hear a purchase before the hub does, which counts the new machine.

@@ -1,4 +1,5 @@
 using Corvale.Content.Rules;
+using Corvale.Content.Tutorial;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
@@ -33,6 +34,8 @@ public static class ArcadeGameplay
             _arcadeRules = GameRules.Arcade,
             _attributeRules = GameRules.Attributes,
             _specialTrickRules = TrickCards.Specials,
+            _tutorialModal = HowToPlay.Taps,
+            _tutorialSpecialModal = HowToPlay.Specials,
             _callToAction = match.AddTapHint(),
         };
         match.Add(

@@ -5,8 +5,8 @@ namespace Corvale.Content.Matches;
 /// <summary>The ring round the ball. A bead runs back along it: through white, too early, into green, then purple.</summary>
 public static class TapRing
 {
-    private const float Diameter = 250;
-    private const float Thickness = 32;
+    internal const float Diameter = 250;
+    internal const float Thickness = 32;
 
     public static Template Club { get; } =
         Of(pieces => new CorvaleTapFeedbackController
@@ -31,8 +31,7 @@ public static class TapRing
             KeepsSize = true,
         };
         var word = Ui.Heading("match_Tap", 64).Outlined().Sized(300, 80).CentredAt(Anchor.Right, 128).PoppingIn();
-        var bead = Ui.Icon(Shapes.Disc, Thickness + 26, Palette.Ink)
-            .With(Ui.Icon(Shapes.Disc, Thickness + 14, Palette.Chalk));
+        var bead = Bead();
         var star = Ui.Icon(Icons.Star, 76);
 
         var face = Ui.Group(
@@ -62,7 +61,10 @@ public static class TapRing
         return new Node("TapRing").With(canvas, ring, cue).With(face);
     }
 
-    private static Node Band(string name, float thickness, Color color, out Image image)
+    internal static Node Bead() =>
+        Ui.Icon(Shapes.Disc, Thickness + 26, Palette.Ink).With(Ui.Icon(Shapes.Disc, Thickness + 14, Palette.Chalk));
+
+    internal static Node Band(string name, float thickness, Color color, out Image image)
     {
         float size = Diameter + thickness;
         var band = Ui.Icon(Shapes.Ring(thickness / size), size, color).Named(name).Ref(out image);

@@ -92,7 +92,7 @@ public abstract partial class BaseSceneManager : SingletonEventListener<BaseScen
 
         ClearOvelayScenes();
         ClearSceneLayers();
-        Stage.LoadAlone(Stage.FirstScene).Then(ClearOvelayScenes);
+        Stage.LoadAlone(Stage.FirstScene).Then(ClearOvelayScenes).Then(TutorialController.StartStepOver);
     }
 
     /// <summary>For wiring to the end of a transition's show: leaves for a scene, and stops listening.</summary>

@@ -40,7 +40,7 @@ public sealed class OverlayUIHandler : GameEventListener
 
     private void GoBackIfOnTop()
     {
-        if ((Scenes.LatestOverlay ?? "") == _overlayScene)
+        if (!TutorialController.IsLeading && (Scenes.LatestOverlay ?? "") == _overlayScene)
             _onBackButtonCustomAction.Invoke();
     }
 }

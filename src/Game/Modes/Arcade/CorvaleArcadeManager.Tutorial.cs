@@ -6,8 +6,8 @@ public sealed partial class CorvaleArcadeManager
     private const int HowToPlayStep = 4;
     private const int SpecialStep = 7;
 
-    public Template? _tutorialModal;
-    public Template? _tutorialSpecialModal;
+    public required Template _tutorialModal;
+    public required Template _tutorialSpecialModal;
     public CorvaleExhibitionCallToAction? _callToAction;
 
     private void CheckTutorial()
@@ -30,24 +30,11 @@ public sealed partial class CorvaleArcadeManager
             Bus.Publish(new FtueEvents.SpecialTutorialGifEvent())
         );
 
-    private void CreateModal(Template? template, bool showHint, int nextStep, Action followUp)
-    {
-        if (template?.Copy(Node) is not { } modal)
-            return;
-
-        Run(HideHintAtFrameEnd());
-        modal.Get<TutorialUIController>().Callback = () =>
+    private void CreateModal(Template template, bool showHint, int nextStep, Action followUp) =>
+        TutorialUIController.Open(template, this, _callToAction, () =>
         {
-            modal.Hide().Destroy();
             TutorialController.CurrentID = nextStep;
             _callToAction?.SetActive(showHint);
             followUp();
-        };
-    }
-
-    private IEnumerable<Wait> HideHintAtFrameEnd()
-    {
-        yield return Wait.FrameEnd;
-        _callToAction?.SetActive(false);
-    }
+        });
 }

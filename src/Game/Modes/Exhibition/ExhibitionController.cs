@@ -3,7 +3,7 @@ namespace Corvale.Game.Modes;
 /// <summary>Hands the match scene to the tutorial's manager until the tutorial has been played.</summary>
 public sealed class ExhibitionController : Component
 {
-    public Component? tutorialExhibition;
+    public required Component tutorialExhibition;
     public required Component gameExhibition;
 
     /// <summary>Whether the match scene is up.</summary>
@@ -11,9 +11,9 @@ public sealed class ExhibitionController : Component
 
     protected override void OnCreated()
     {
-        bool played = tutorialExhibition is null || TutorialController.AlreadyPlayedTutorial();
+        bool played = TutorialController.AlreadyPlayedTutorial();
         gameExhibition.Enabled = played;
-        tutorialExhibition?.Enabled = !played;
+        tutorialExhibition.Enabled = !played;
     }
 
     protected override void OnEnabled() => Started = true;

@@ -1,9 +1,14 @@
 namespace Corvale.Game.Modes;
 
-/// <summary>Asks for a message or a hint. The overlay scene reads the request when it has loaded.</summary>
-public static partial class TutorialController
+// Asking for a message or a hint. The overlay scene reads the request when it has loaded.
+public sealed partial class TutorialController
 {
     public const string SceneName = "TutorialBase";
+
+    public static readonly Vector2 StandardOffsetRight = new(100, 0);
+    public static readonly Vector2 StandardOffsetLeft = new(-100, 0);
+    public static readonly Vector2 StandardOffsetUp = new(0, 50);
+    public static readonly Vector2 StandardOffsetDown = new(0, -50);
 
     public enum TutorialType
     {
@@ -12,19 +17,22 @@ public static partial class TutorialController
         CallToActionTouch,
     }
 
-    internal static TutorialType m_type { get; private set; }
-    internal static string? m_text { get; private set; }
-    internal static TutorialMessageController.MessageType m_messageType { get; private set; }
-    internal static Action<bool>? m_callback { get; private set; }
-    internal static Button? m_target { get; private set; }
-    internal static Node? m_toHighlight { get; private set; }
-    internal static Node[]? m_extraHighlights { get; private set; }
-    internal static Vector2? m_pos { get; private set; }
-    internal static Vector3? m_rot { get; private set; }
-    internal static bool m_rotate { get; private set; }
-    internal static bool m_showBackground { get; private set; }
-    internal static bool m_loaded { get; private set; }
+    private static TutorialType m_type;
+    private static string? m_text;
+    private static TutorialMessageController.MessageType m_messageType;
+    private static Action<bool>? m_callback;
+    private static Button? m_target;
+    private static Node? m_toHighlight;
+    private static Node[]? m_extraHighlights;
+    private static Vector2? m_pos;
+    private static Vector3? m_rot;
+    private static bool m_rotate;
+    private static bool m_showBackground;
+    private static bool m_loaded;
     internal static bool m_showing { get; set; }
+
+    /// <summary>Whether the player may do only what the tutorial asks, and so must not close anything.</summary>
+    public static bool IsLeading => m_loaded || TutorialInputBlocker.IsBlocking;
 
     /// <summary>Shows a message. The callback gets true for OK and false for Cancel.</summary>
     public static void Show(
@@ -57,6 +65,40 @@ public static partial class TutorialController
         Load(callback);
     }
 
+    /// <summary>Points the hand at a button, and lifts a larger thing that holds it.</summary>
+    public static void ShowCallToAction(
+        Node toHighlight,
+        Button target,
+        string? key,
+        Action<bool>? callback,
+        bool rotate = false,
+        Vector2? offset = null,
+        Vector3? rotation = null,
+        bool showBackground = false,
+        Node[]? extraHighlights = null
+    )
+    {
+        m_toHighlight = toHighlight;
+        ShowCallToAction(target, key, callback, rotate, offset, rotation, showBackground, extraHighlights);
+    }
+
+    /// <summary>Points the hand at a place, measured from the middle of the screen. A touch anywhere answers.</summary>
+    public static void ShowCallToActionTouch(Vector2 position, string? key, Action<bool>? callback)
+    {
+        (m_type, m_pos) = (TutorialType.CallToActionTouch, position);
+        SetText(key);
+        Load(callback);
+    }
+
+    /// <summary>Drops whatever was under way, so that the stored step runs again as it would after a launch.</summary>
+    public static void StartStepOver()
+    {
+        Hide(forceSave: false);
+        RestartExhibition = FreezeTimer = false;
+        LastUsedID = -1;
+        m_currentID = StoredID;
+    }
+
     public static void Hide(bool forceSave)
     {
         m_loaded = m_showing = false;
@@ -67,7 +109,10 @@ public static partial class TutorialController
     }
 
     private static void SetText(string? key) =>
-        m_text = string.IsNullOrEmpty(key) ? null : LocalizationManager.GetValue(key) ?? key;
+        m_text =
+            string.IsNullOrEmpty(key) ? null
+            : LocalizationManager.GetValue(key) is { Length: > 0 } text ? text
+            : key;
 
     private static void Load(Action<bool>? callback)
     {

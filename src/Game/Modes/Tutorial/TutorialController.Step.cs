@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Corvale.Game.Modes;
 
-/// <summary>The first-time tutorial, whose whole progress is one step id.</summary>
-public static partial class TutorialController
+// The tutorial's whole progress is one step id.
+public sealed partial class TutorialController
 {
     /// <summary>The step id while a hint or message is waiting or on screen. It is never stored.</summary>
     public const int Waiting = -1;
@@ -34,7 +34,7 @@ public static partial class TutorialController
         {
             if (!m_c)
             {
-                m_currentID = Preferences.GetInt(StepPreference);
+                m_currentID = StoredID;
                 m_c = true;
             }
             return m_currentID;
@@ -49,6 +49,9 @@ public static partial class TutorialController
             m_currentID = value;
         }
     }
+
+    /// <summary>The step that a new launch would take up; also the one whose hint is waiting.</summary>
+    public static int StoredID => Preferences.GetInt(StepPreference);
 
     /// <summary>Whether the tutorial's matches are behind the player. Its steps in the hub may still be ahead.</summary>
     public static bool AlreadyPlayedTutorial() => Preferences.GetInt(FirstGameplaySave) == 1 || m_currentID == Finished;

@@ -7,6 +7,25 @@ public sealed class TutorialUIController : GameEventListener
 
     public Action? Callback { get; set; }
 
+    /// <summary>Puts a modal over a match in place of its tap hint, until the player has answered.</summary>
+    public static void Open(Template template, Component match, CorvaleExhibitionCallToAction? tapHint, Action closed)
+    {
+        var modal = template.Copy(match.Node);
+        match.Run(HideAtFrameEnd());
+        modal.Get<TutorialUIController>().Callback = () =>
+        {
+            modal.Hide().Destroy();
+            closed();
+        };
+
+        // The hint shows itself later in this frame, as the match starts.
+        IEnumerable<Wait> HideAtFrameEnd()
+        {
+            yield return Wait.FrameEnd;
+            tapHint?.SetActive(false);
+        }
+    }
+
     public void OnClick()
     {
         GameAudio.Play("sfx.popup_open_2", CorvaleAudioTypes.SFX);

@@ -39,7 +39,7 @@ public static class TutorialOverlay
 
     private static TutorialCallToActionTouch AddTouchHint(Node root)
     {
-        var hand = PointingHand.Build("TutorialHand", reach: 0);
+        var hand = PointingHand.Build("TutorialHand", reach: 48);
         var note = Note(out var text).CentredAt(Anchor.Centre, 0, 420);
         var area = root.Add(Ui.Group("TouchHint", hand, note).With(new HitArea()).Hide());
         var hint = new TutorialCallToActionTouch
@@ -58,8 +58,8 @@ public static class TutorialOverlay
     {
         var cancel = Ui.Button("btn_tutorialCancel", "ftue_NoThanks").Sized(396, 144);
         var ok = Ui.MainButton("btn_tutorialOk", "general_Ok").Sized(396, 144);
-        var card = Ui.Card("Card", 960, 516)
-            .CentredAt(Anchor.Bottom, 0, 354)
+        var card = Ui.Card("Card", 1032, 492)
+            .CentredAt(Anchor.Bottom, 0, 276)
             .With(
                 Ui.Icon(Icons.Crest, 168).CentredAt(Anchor.Top, 0, 12),
                 Ui.Text("TutorialText", size: 48).Tinted(Palette.Ink).Fill(48, 84, 48, 204).Ref(out Label text),

@@ -62,9 +62,9 @@ public sealed class HubSaveTests
         Play.FromMenu(player =>
         {
             Assert.Equal(TutorialController.Finished, TutorialController.CurrentID);
-            Reload(player, new() { ["TutorialKey"] = "23" });
+            Reload(player, new() { ["TutorialKey"] = "19" });
             Assert.Equal((Orvin, StarsState.Free), (Assert.Single(Save.stars).starKey, Save.stars[0].CurrentState));
-            Assert.Equal(23, TutorialController.CurrentID);
+            Assert.Equal(19, TutorialController.CurrentID);
         });
 
     [Fact]

@@ -99,6 +99,7 @@ public sealed class TutorialBot(Player player) : IDisposable
     private void Tap(Node node)
     {
         _unguidedSince = null;
+        _nextLook = Clock.RealTime + SecondsBetweenLooks;
         player.Touch(HitTest.ScreenPointOf(node));
         player.Lift();
     }

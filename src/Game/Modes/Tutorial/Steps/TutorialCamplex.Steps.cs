@@ -164,6 +164,14 @@ public sealed partial class TutorialCamplex
     private static void TouchStar()
     {
         UnlockInput();
+
+        // The hand points at the middle of the screen, and only a showcase has brought the machine there.
+        if (Stage.Find<CamplexCameraPanner>() is { } camera)
+        {
+            camera.MoveCamera(CamplexSaveManager.GetStar(FirstStarKey).latePosition, camera.travelTime);
+            camera.MoveDone();
+        }
+
         TutorialController.ShowCallToActionTouch(Vector2.Zero, null, _ =>
         {
             Bus.Publish(new FtueEvents.EquipTapAfterTrainEvent());

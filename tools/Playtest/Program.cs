@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Corvale.Playtest;
+using Corvale.Playtest.Bench;
 
-return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input") { Tour.Command() }
+return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input")
+{
+    Tour.Command(),
+    Benchmark.Command(),
+}
     .Parse(args)
     .Invoke();

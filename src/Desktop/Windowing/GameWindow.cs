@@ -109,6 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>Returns when the driver has drawn all that it was given.</summary>
+    public void AwaitPicture() => _gl.Finish();
+
     /// <summary>Draws the engine's current state, shows it and returns the picture.</summary>
     public SKImage Capture()
     {

@@ -11,6 +11,18 @@ public static class Shortcuts
         Save(player);
     }
 
+    /// <summary>Buys a machine for every slot. The game is left in the hub, where it will also start.</summary>
+    public static void FillTheHub(Player player)
+    {
+        var hub = new HubBot(player);
+        CoinsController.AddCoins(30_000);
+        hub.Enter();
+        hub.SkipStory();
+        Attributes[] kinds = [Attributes.Style, Attributes.Charisma, Attributes.Control, Attributes.Resistance];
+        hub.Buy([.. Enumerable.Repeat(kinds, 5).SelectMany(round => round)]);
+        Save(player);
+    }
+
     private static void Save(Player player)
     {
         CamplexSaveManager.Save();

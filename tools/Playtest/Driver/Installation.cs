@@ -3,9 +3,9 @@ using Corvale.Content.Scenes;
 namespace Corvale.Playtest;
 
 /// <summary>The game on one device: a data folder and a clock that outlast each launch.</summary>
-public sealed class Installation : IDisposable
+public sealed class Installation(string? dataFolder = null) : IDisposable
 {
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("corvale-playtest-").FullName;
+    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("corvale-playtest-").FullName;
 
     public SteppedClock Clock { get; } = new();
 
@@ -47,15 +47,19 @@ public sealed class Installation : IDisposable
             scene
         );
 
+    /// <summary>Starts the game without a sandbox, at the speed of the real program. A process can do so only once.</summary>
+    public void LaunchInThisProcess(Action<Player> play) => Run(play, link: null, scene: null);
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
-    private void Start(Action<Player> play, string? link, string? scene) =>
-        Sandbox.Run(() =>
-        {
-            using var player = new Player(this, new(link, DataFolder, scene, Seed + Launches));
-            if (Launches++ == 0 && Language is not null)
-                Preferences.SetString("PLK", Language);
-            play(player);
-            player.Log.ThrowOnErrors();
-        });
+    private void Start(Action<Player> play, string? link, string? scene) => Sandbox.Run(() => Run(play, link, scene));
+
+    private void Run(Action<Player> play, string? link, string? scene)
+    {
+        using var player = new Player(this, new(link, DataFolder, scene, Seed + Launches));
+        if (Launches++ == 0 && Language is not null)
+            Preferences.SetString("PLK", Language);
+        play(player);
+        player.Log.ThrowOnErrors();
+    }
 }

@@ -16,6 +16,8 @@ public sealed class LogWatch
     /// <summary>From now on, errors that contain this text pass.</summary>
     public void Expect(string text) => _expected.Add(text);
 
+    public void Forget() => _entries.Clear();
+
     public void ThrowOnErrors()
     {
         while (_unchecked.TryDequeue(out var entry))

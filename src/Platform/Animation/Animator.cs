@@ -38,8 +38,6 @@ public sealed class Animator : Component
 
     public bool RaisesClipEvents { get; set; } = true;
 
-    public float Speed { get; set; } = 1;
-
     public BodyRig? Rig
     {
         get;
@@ -59,18 +57,14 @@ public sealed class Animator : Component
 
     private PoseMixer Mixer => _mixer ??= new PoseMixer(Node);
 
-    /// <summary>Sets a trigger. It stays set until a transition consumes it or it is cleared.</summary>
+    /// <summary>Sets a trigger. It stays set until a transition consumes it.</summary>
     public void SetTrigger(string name) => Parameters[name] = 1;
-
-    public void ClearTrigger(string name) => Parameters[name] = 0;
 
     public void SetBool(string name, bool value) => Parameters[name] = value ? 1 : 0;
 
     public void SetInteger(string name, int value) => Parameters[name] = value;
 
     public void SetFloat(string name, float value) => Parameters[name] = value;
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
 
     public float GetFloat(string name) => Parameters.GetValueOrDefault(name);
 
@@ -129,7 +123,7 @@ public sealed class Animator : Component
 
     private void Animate()
     {
-        var delta = Speed * (UsesRealTime ? Clock.RealDelta : Clock.Delta);
+        var delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
         foreach (var layer in _layers)
         {
             if (IsRunning)

@@ -13,8 +13,6 @@ public sealed class TimelinePlayer(Timeline timeline) : Component
 
     public bool PlaysByItself { get; init; }
 
-    public bool UsesRealTime { get; init; }
-
     public bool IsPlaying { get; private set; }
 
     public float Duration => Timeline.Duration;
@@ -62,7 +60,7 @@ public sealed class TimelinePlayer(Timeline timeline) : Component
             return;
 
         var (from, placed) = (Time, _playheadWasPlaced);
-        Time += UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        Time += Clock.Delta;
         _playheadWasPlaced = false;
         foreach (var cue in _cues)
         {

@@ -37,10 +37,6 @@ public sealed class Track
     public static Track Position(string path, Vector3[] samples, float length) =>
         Position(path, Between(samples, length, Vector3.Lerp));
 
-    /// <summary>Scales spread evenly from the start to <paramref name="length"/> seconds.</summary>
-    public static Track Scale(string path, Vector3[] samples, float length) =>
-        Scale(path, Between(samples, length, Vector3.Lerp));
-
     /// <summary>Rotations spread evenly from the start to <paramref name="length"/> seconds.</summary>
     public static Track Rotation(string path, Quaternion[] samples, float length) =>
         Rotation(path, Between(samples, length, Quaternion.Lerp));

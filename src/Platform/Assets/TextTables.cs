@@ -3,12 +3,9 @@ namespace Corvale.Platform.Assets;
 /// <summary>The game's texts by key, in each of its languages.</summary>
 public static class TextTables
 {
-    private static readonly OrderedDictionary<string, Dictionary<string, string>> Tables = [];
+    private static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
 
     public static event Action? LanguageChanged;
-
-    /// <summary>Language codes, in the order in which their first texts were added.</summary>
-    public static IReadOnlyList<string> Languages => Tables.Keys;
 
     public static string Language
     {

@@ -9,15 +9,8 @@ public sealed class SoundGroup
 
     public SoundMixer Mixer { get; }
 
-    public float Decibels
-    {
-        get;
-        internal set
-        {
-            field = value;
-            _gain = value <= SoundMixer.SilentDecibels ? 0 : MathF.Pow(10, value / 20);
-        }
-    }
-
     internal float Gain => _gain;
+
+    internal void SetDecibels(float decibels) =>
+        _gain = decibels <= SoundMixer.SilentDecibels ? 0 : MathF.Pow(10, decibels / 20);
 }

@@ -16,5 +16,5 @@ public sealed class SoundMixer
         return group;
     }
 
-    public void SetDecibels(string parameter, float decibels) => Group(parameter).Decibels = decibels;
+    public void SetDecibels(string parameter, float decibels) => Group(parameter).SetDecibels(decibels);
 }

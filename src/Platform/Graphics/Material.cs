@@ -11,8 +11,6 @@ public enum Blending
 /// <summary>How a surface looks. Its colour, its texture and the mesh's own colours are multiplied.</summary>
 public sealed class Material
 {
-    private Dictionary<string, float>? _floats;
-
     /// <summary>Shows a mesh in its own colours, matt.</summary>
     public static Material Plain { get; } = new() { Name = "Plain" };
 
@@ -37,14 +35,5 @@ public sealed class Material
     /// <summary>Swings a second.</summary>
     public float SwayRate { get; set; } = 1;
 
-    public float GetFloat(string name) => _floats?.GetValueOrDefault(name) ?? 0;
-
-    public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
-
-    public Material Copy()
-    {
-        var copy = (Material)MemberwiseClone();
-        copy._floats = _floats is null ? null : new(_floats);
-        return copy;
-    }
+    public Material Copy() => (Material)MemberwiseClone();
 }

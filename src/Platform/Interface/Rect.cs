@@ -14,8 +14,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Centre => Min + Size / 2;
 
-    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
-
     /// <summary>The point at these fractions of the width and the height.</summary>
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 

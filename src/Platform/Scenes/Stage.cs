@@ -76,8 +76,6 @@ public static class Stage
     public static IEnumerable<T> FindAll<T>()
         where T : class => ActiveNodes().SelectMany(node => node.Components.OfType<T>());
 
-    public static IEnumerable<Node> FindTagged(string tag) => ActiveNodes().Where(node => node.Tag == tag);
-
     public static IEnumerable<Node> ActiveNodes() =>
         LoadedScenes
             .Append(Kept)

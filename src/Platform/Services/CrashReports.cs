@@ -8,8 +8,6 @@ public interface ICrashStore
     /// <summary>Oldest first.</summary>
     IReadOnlyList<CrashReport> ReadAll();
 
-    void Add(Exception failure);
-
     void Remove(CrashReport report);
 }
 

@@ -41,8 +41,6 @@ public static class Preferences
             _store?.Write(key, null);
     }
 
-    public static void DeleteAll() => _values.Keys.ToList().ForEach(Delete);
-
     public static void Save() => _store?.Flush();
 
     private static T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;

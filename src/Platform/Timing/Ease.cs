@@ -23,6 +23,4 @@ public static class Ease
 
     /// <summary>Runs a little past the end and settles.</summary>
     public static float OutBack(float t) => 1 - InBack(1 - t);
-
-    public static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
 }

@@ -14,7 +14,6 @@ public sealed class Tween
     private float _elapsed;
     private int _legs = 1;
     private bool _swings;
-    private bool _isRealTime;
 
     private Tween(Node? owner, float seconds, Action<float>? apply)
     {
@@ -42,9 +41,6 @@ public sealed class Tween
     public static Tween Move(Node node, Vector3 to, float seconds) =>
         Value(node, node.Position, to, seconds, position => node.Position = position);
 
-    public static Tween MoveLocal(Node node, Vector3 to, float seconds) =>
-        Value(node, node.LocalPosition, to, seconds, position => node.LocalPosition = position);
-
     public static Tween Scale(Node node, Vector3 to, float seconds) =>
         Value(node, node.LocalScale, to, seconds, scale => node.LocalScale = scale);
 
@@ -67,18 +63,6 @@ public sealed class Tween
     public Tween Eased(Easing easing)
     {
         _easing = easing;
-        return this;
-    }
-
-    public Tween After(float delay)
-    {
-        _elapsed = -delay;
-        return this;
-    }
-
-    public Tween InRealTime()
-    {
-        _isRealTime = true;
         return this;
     }
 
@@ -123,10 +107,7 @@ public sealed class Tween
             return;
         }
 
-        _elapsed += _isRealTime ? Clock.RealDelta : Clock.Delta;
-        if (_elapsed < 0)
-            return;
-
+        _elapsed += Clock.Delta;
         var legsDone = _seconds > 0 ? Math.Min((double)_elapsed / _seconds, _legs) : _legs;
         var leg = Math.Min((int)legsDone, _legs - 1);
         var progress = (float)(legsDone - leg);

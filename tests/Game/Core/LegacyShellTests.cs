@@ -1,3 +1,4 @@
+using Corvale.Content.Widgets;
 using Corvale.Game.Core.Legacy;
 
 namespace Corvale.Tests;
@@ -87,5 +88,27 @@ public sealed class LegacyShellTests
             rig.Wait(0.5f);
             Assert.False(spinner.Exists());
             Assert.Equal(50, icon.Box.Size.X, 0.1);
+        });
+
+    [Fact]
+    public void The_small_helpers_do_their_one_thing() =>
+        Play.FromMenu(player =>
+        {
+            var splash = Stage.Add("Splash").With(new Image(), new RandomSplash { splashes = [Icons.Ball] });
+            Assert.Same(Icons.Ball, splash.Get<Image>().Sprite);
+
+            Preferences.SetInt("SFX Mute Data", 1);
+            var source = new SoundSource();
+            splash.Add(new CorvaleAuidoSourceInstance { _groupType = CorvaleAudioTypes.SFX, _source = source });
+            Assert.True(source.Muted);
+
+            var views = player.Record<CamplexEvents.MenuViewChangeEvent>();
+            new OverlayLoadHandler().Open("Credits");
+            var wait = splash.Get<Image>().Run([new WaitUntilWithTimeout(() => false, Clock.Time + 1)]);
+            player.Wait(0.9f);
+            Assert.Equal(("Credits", 0, true), (BaseSceneManager.instance.LatestOverlay, views.Count, wait.IsRunning));
+            player.Wait(0.2f);
+            Assert.False(wait.IsRunning);
+            Assert.Contains("Load Timeout!", player.Log.Lines);
         });
 }

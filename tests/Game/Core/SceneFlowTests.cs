@@ -132,5 +132,10 @@ public sealed class SceneFlowTests : IDisposable
 
             Assert.Equal("3", player.Read("Rank/Icon/Level"));
             Assert.Equal($"{rules.GetRankUp(1)}/{rules.GetRankUp(2)}", player.Read("Rank/Points"));
+
+            var header = player.WaitFor<HeaderUIController>();
+            (header.rankRules, profile.currentXP, profile.maxXP) = (null, 253, 500);
+            header.UpdateHeaderData(CamplexSaveManager.StoredData, default);
+            Assert.Equal(("253/500", 0.5f), (header.tmp_currentXP.Text, header.image_currentXPBar.Fill));
         });
 }

@@ -5,13 +5,10 @@ namespace Corvale.Platform.Interface;
 /// <summary>One line of text that takes the keyboard from a press on it until Enter, Escape or a press elsewhere.</summary>
 public sealed class TextField : Control
 {
+    private const int MaxLength = 32;
     private const string Caret = "|";
 
     public required Label Label { get; init; }
-
-    public int MaxLength { get; init; } = 32;
-
-    public ActionList<string> Edited { get; init; } = [];
 
     public string Text
     {
@@ -60,7 +57,6 @@ public sealed class TextField : Control
 
     internal void Take(Key? key, string typed)
     {
-        var before = Text;
         if (key is Key.Enter or Key.Back)
             Focus(null);
         else if (key is Key.Backspace && Text.Length > 0)
@@ -69,9 +65,6 @@ public sealed class TextField : Control
             foreach (var letter in typed.EnumerateRunes())
                 if (Text.Length + letter.Utf16SequenceLength <= MaxLength && !System.Text.Rune.IsControl(letter))
                     Text += letter;
-
-        if (Text != before)
-            Edited.Invoke(Text);
     }
 
     private static void Focus(TextField? next)

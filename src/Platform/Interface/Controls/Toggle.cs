@@ -19,8 +19,6 @@ public sealed class Toggle : Control, IClickHandler
         }
     }
 
-    public void SetQuietly(bool isOn) => _isOn = isOn;
-
     public void OnPointerClick(PointerData pointer)
     {
         if (IsUsable)

@@ -3,7 +3,7 @@ using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Matches;
 
-/// <summary>The swipe points with their guide. They lie in a zigzag, so the way between two crosses no third.</summary>
+/// <summary>The swipe points with their guide, over the star's head. The way between two of the zigzag crosses no third.</summary>
 public static class SwipePad
 {
     private const int PointCount = 5;
@@ -14,9 +14,12 @@ public static class SwipePad
     {
         Node[] points = [.. Enumerable.Range(1, PointCount).Select(Point)];
         var route = new Line { Width = 30, Color = Palette.Amber };
-        var background = Ui.Picture("SwipeBackground", Plates.FadeUp, Palette.Ink.WithAlpha(0.8f))
+        var background = Ui.Picture("SwipeBackground", null, Palette.Ink.WithAlpha(0.2f))
             .With(
-                CommandPrompt.Build(Icons.Swipe, "match_Swipe", "match_SwipeHow").CentredAt(Anchor.Bottom, 0, 150),
+                Ui.Picture("Board", Plates.Rounded, Palette.Ink.WithAlpha(0.55f))
+                    .Sized(1056, 552)
+                    .CentredAt(Anchor.Bottom, 0, 1200),
+                CommandPrompt.Build(Icons.Swipe, "match_Swipe", "match_SwipeHow").CentredAt(Anchor.Bottom, 0, 1568),
                 new Node("Route").At(Anchor.BottomLeft).With(route)
             )
             .With(
@@ -58,7 +61,7 @@ public static class SwipePad
             );
         return Ui.Group($"SwipePoint {id}", circle, face)
             .Sized(Reach)
-            .CentredAt(Anchor.Bottom, (id - 3) * 190, id % 2 == 0 ? 730 : 430)
+            .CentredAt(Anchor.Bottom, (id - 3) * 190, id % 2 == 0 ? 1340 : 1060)
             .With(
                 new HitArea(),
                 new FadeGroup(),

@@ -11,8 +11,10 @@ public sealed class BodyPose
 {
     private const float WidestLook = 140;
     private const float GlanceSeconds = 0.08f;
+    private const float LowestLid = 12;
 
     private readonly Node _root;
+    private readonly Node[] _eyelids;
     private Vector3? _lookPoint;
     private LookWeights _look;
 
@@ -24,6 +26,13 @@ public sealed class BodyPose
         LeftFoot = new FootGoal(PoseMixer.Resolve(root, rig.LeftFoot));
         RightFoot = new FootGoal(PoseMixer.Resolve(root, rig.RightFoot));
 
+        _eyelids =
+        [
+            .. new[] { rig.LeftEyelid, rig.RightEyelid }.Select(lid => PoseMixer.Resolve(root, lid)).OfType<Node>(),
+        ];
+
+        foreach (var lid in _eyelids)
+            mixer.Hold(lid, TrackKind.Rotation);
         if (Hips is not null)
             mixer.Hold(Hips, TrackKind.Position);
         foreach (var end in new[] { Head, LeftFoot.Bone, RightFoot.Bone })
@@ -66,8 +75,20 @@ public sealed class BodyPose
             if (Head.Parent?.Parent is { } chest)
                 Joints.TurnTowards(chest, Head, point, _look.Overall * _look.Body, limit);
             Joints.TurnTowards(Head, Head, point, _look.Overall * _look.Head, limit);
+            LowerEyelids(Head.ToLocal(point).Direction());
         }
         _look = default;
+    }
+
+    // Eyes are painted on and cannot turn, so their share of a downward look shows in the lids. A blink goes further.
+    private void LowerEyelids(Vector3 sight)
+    {
+        var lowered = Maths.Euler(-sight.Y * LowestLid * _look.Overall * _look.Eyes, 0, 0);
+        foreach (var lid in _eyelids)
+        {
+            if (lowered.X > lid.LocalRotation.X)
+                lid.LocalRotation = lowered;
+        }
     }
 }
 

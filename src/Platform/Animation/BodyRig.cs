@@ -5,5 +5,7 @@ public sealed record BodyRig(
     string Hips = "Hips",
     string Head = "Head",
     string LeftFoot = "LeftFoot",
-    string RightFoot = "RightFoot"
+    string RightFoot = "RightFoot",
+    string LeftEyelid = "LeftEyelid",
+    string RightEyelid = "RightEyelid"
 );

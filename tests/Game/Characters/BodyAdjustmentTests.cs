@@ -40,6 +40,21 @@ public class BodyAdjustmentTests
             Assert.Equal(1, LookWhileWaiting());
         });
 
+    [Theory]
+    [InlineData(0.1f, 2, 6)]
+    [InlineData(4, 0, 0.01f)]
+    public void The_eyelids_sink_for_a_look_downwards_only(float height, float least, float most) =>
+        Rig.Run(rig =>
+        {
+            var head = Assert.IsType<Node>(AddStar().Head);
+            rig.Frames();
+            Bus.Publish(new BallEvents.StartEvent(Stage.Add("Ball").Placed(new(0, height, 0.5f))));
+            Bus.Publish(new AnimatorEvents.SetStateEvent("", (int)GameplayAnimatorState.WaitingTrick));
+            rig.Wait(1);
+
+            Assert.InRange(head.GetChild(nameof(Bone.LeftEyelid)).LocalRotation.ToEuler().X, least, most);
+        });
+
     private static void AddGround(Vector3 top) =>
         Stage
             .Add(new Node("Ground") { Layer = StarMotion.GroundLayer })

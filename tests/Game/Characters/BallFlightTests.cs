@@ -1,10 +1,27 @@
 using Corvale.Content.Motion;
+using Corvale.Game.Characters.Legacy;
 using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Tests;
 
 public class BallFlightTests
 {
+    [Fact]
+    public void The_older_effects_learn_of_the_ball_and_are_found_by_key() =>
+        Rig.Run(rig =>
+        {
+            var sparks = Stage.Add("Sparks");
+            var effects = sparks.Add(
+                new BallParticles { _feedbackParticles = [new("dust", new("Dust")), new("sparks", sparks)] }
+            );
+            var ball = new TrickStage(rig).Ball;
+
+            Assert.Equal(
+                (ball, sparks, null),
+                (effects._ball, effects.GetFeedbackParticle("sparks"), effects.GetFeedbackParticle("Sparks"))
+            );
+        });
+
     [Fact]
     public void In_real_matches_the_ball_stays_in_the_picture_never_jumps_and_is_struck_at_the_body()
     {

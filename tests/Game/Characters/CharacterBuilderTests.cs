@@ -127,6 +127,24 @@ public class CharacterBuilderTests
         });
 
     [Fact]
+    public void The_oldest_loaders_ask_even_for_a_built_character_and_a_follower_goes_over_the_player_s_spot() =>
+        Rig.Run(rig =>
+        {
+            Prepare();
+            var before = Build(Jory);
+            var follower = Stage.Add("Follower").With(new MoveToPlayerPosition { _yPosition = 4 });
+            Stage
+                .Add("Spot")
+                .Placed(new(2, 1, 3))
+                .With(new PlayerPosition(), new PlayerActorLoader(), new ActorLoader { _actor = Jory });
+            rig.Frames(2);
+
+            Assert.True(before.IsDestroyed && BaseCosmeticController.GetActor(Jory)?.Character is not null);
+            Assert.True(BaseCosmeticController.ContainsActor(""));
+            Assert.Equal(new Vector3(2, 4, 3), follower.Position);
+        });
+
+    [Fact]
     public void The_star_panel_follows_the_announced_star_and_says_what_its_levels_are_worth() =>
         Rig.Run(rig =>
         {

@@ -50,6 +50,38 @@ public sealed class PrototypeTests
         });
 
     [Fact]
+    public void A_stage_is_announced_once_when_its_scene_and_its_actor_are_both_there()
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            Stage.Register("Beach", _ => { });
+            var announced = player.Record<LevelEvents.LevelLoadedEvent>();
+            var loader = Stage.Add("Loader").Add(new StageLoader { _stage = new() { StageDayName = "Beach" } });
+            player.WaitForScene("Beach");
+            player.Frames(3);
+            Assert.Empty(announced);
+
+            loader._actorLoaded = true;
+            player.Frames(3);
+            Assert.Single(announced);
+        });
+    }
+
+    [Fact]
+    public void Tricks_are_found_by_kind_in_the_order_asked_for_and_by_name() =>
+        Rig.Run(_ =>
+        {
+            Content.Matches.TrickCards.Register();
+            Assert.Equal(
+                ["NeckStall", "Crossover", "SideVolley"],
+                TrickDeckFunctions.GetAllTricks("Stalls", " Swipes ").Select(card => card.Name)
+            );
+            Assert.IsType<TapInfo>(TrickDeckFunctions.GetTrick("Head")?.CommandInfo);
+            Assert.Null(TrickDeckFunctions.GetTrick("Rainbow"));
+        });
+
+    [Fact]
     public void The_circles_close_for_a_command_without_a_good_part() =>
         Rig.Run(rig =>
         {

@@ -89,6 +89,31 @@ public sealed class TapJudgeTests
         });
 
     [Fact]
+    public void Each_ring_draws_its_own_special_arc_inside_the_perfect_part() =>
+        Rig.Run(_ =>
+        {
+            Content.GameContent.Register();
+            var rings = Enumerable
+                .Range(0, 2)
+                .Select(_ => Content.Matches.TapRing.Club.Build().Get<CorvaleTapFeedbackController>())
+                .ToArray();
+            rings[0].SetInitialSpecialArea(min: 0.25f, max: 0.75f, perfect: 0.5f);
+            rings[1].SetInitialSpecialArea(min: 0, max: 1, perfect: 0.25f);
+            Assert.Equal([(45, 135), (0, 90)], rings.Select(ring => ring._specialArea.Arc));
+        });
+
+    [Fact]
+    public void A_chance_to_forgive_stalls_forgives_nothing_else() =>
+        Rig.Run(_ =>
+        {
+            var level = new BareLevel();
+            Bus.Publish(new CommandCommunicationEvents.Configuration.StallCancelMissConfigurationEvent(1));
+            foreach (var command in (CommandInfo?[])[new TapInfo(), null, new BalanceInfo()])
+                Bus.Publish(new CommandCommunicationEvents.CommandFailEvent(command));
+            Assert.Equal("miss miss perfect touch", level.Heard);
+        });
+
+    [Fact]
     public void A_replay_right_after_a_miss_allows_one_kick_off_only() =>
         Rig.Run(rig =>
         {

@@ -8,6 +8,11 @@ public static class TapRing
     internal const float Diameter = 250;
     internal const float Thickness = 32;
 
+    private static readonly RadialMask SpecialMask = new(
+        startTrimName: CorvaleTapFeedbackController.ArcPrefix2,
+        endTrimName: CorvaleTapFeedbackController.ArcPrefix1
+    );
+
     public static Template Club { get; } =
         Of(pieces => new CorvaleTapFeedbackController
         {
@@ -49,6 +54,7 @@ public static class TapRing
             .CentredAt(Anchor.BottomLeft)
             .PoppingIn();
 
+        special.Mask = SpecialMask;
         var ring = control(new(canvas, time, perfect, special, halo));
         var cue = new RingCue
         {

@@ -140,6 +140,7 @@ internal static class PrototypeScreens
             .With(
                 screen,
                 new LevelEndButtonsUI { _winButton = reward, _loseButton = close },
+                new LevelDefeatUI { _retryButton = retry },
                 new SimpleLevelEndUI { _retryButton = retry.Get<Button>() }
             );
     }

@@ -1,5 +1,6 @@
 using Corvale.Content.Animators;
 using Corvale.Content.Scenes;
+using Corvale.Game.Characters.Legacy;
 
 namespace Corvale.Content.Stars.Legacy;
 
@@ -11,6 +12,8 @@ public static class OlderStarContent
         OutfitStock.Register();
         Trials.Register("OutfitShop", OutfitShopScene.Build);
         Trials.Register("AvatarCreation", AvatarCreationScene.Build);
+        Trials.Register("PlayerName", PlayerNameScene.Build);
+        Trials.Register("StarCards", StarCardsScene.Build);
 
         // The older loaders take a ready-dressed model, named after its card.
         Resources.RegisterFolder(StarCard.StarCardsFolder, () => Resources.LoadAll<StarCard>("VellStars"));
@@ -18,6 +21,10 @@ public static class OlderStarContent
             Resources.Register(star.Key, () => new Template(star.Key, () => Animated(star.Key)));
     }
 
-    private static Node Animated(string starKey) =>
-        StarMotion.AddTo(StarModels.Dressed(starKey), StarAnimators.Hub).Node;
+    private static Node Animated(string starKey)
+    {
+        var star = StarMotion.AddTo(StarModels.Dressed(starKey), StarAnimators.Hub).Node;
+        var face = star.FindAllBelow<MeshRenderer>().FirstOrDefault(piece => piece.Node.Name == "Head");
+        return star.With(new PlayerFacialAnimation { _skinnedMeshHead = face });
+    }
 }

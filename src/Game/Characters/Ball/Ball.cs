@@ -29,6 +29,8 @@ public sealed class Ball : GameEventListener
     private bool _goingToStartPos;
     private Node? _animatedBallTransform;
     private Vector3 _animatedOffsetPosition;
+    private Vector3 _lastTargetPosition;
+    private Vector3 _lastInitialVelocity;
     private Vector3 _startingPosition;
     private Vector3 _rotationAxis = Vector3.One;
     private Tween? _handOver;
@@ -37,7 +39,7 @@ public sealed class Ball : GameEventListener
 
     public void StartMoving(AnimationClipInfo? animationKey, float animationTime)
     {
-        var start = Node.Position;
+        _lastTargetPosition = Node.Position;
         _goingToStartPos = animationKey is null;
         if (animationKey is null)
         {
@@ -49,15 +51,31 @@ public sealed class Ball : GameEventListener
             _rigid.IsKinematic = true;
         }
 
-        _render.Node.Position = start;
+        _render.Node.Position = _lastTargetPosition;
         _currentMovementTime = 0;
         _ballMovementTime = animationTime;
-        _velocity = BallPhysics.SetInitialVelocity(Node, animationTime, _currentTarget, _gravity);
+        _velocity = _lastInitialVelocity = BallPhysics.SetInitialVelocity(
+            Node,
+            animationTime,
+            _currentTarget,
+            _gravity
+        );
 
-        _ballMidpoint.Position = BallPhysics.GetMaxHeightPosition(start, _velocity, _gravity, animationTime);
+        _ballMidpoint.Position = BallPhysics.GetMaxHeightPosition(
+            _lastTargetPosition,
+            _lastInitialVelocity,
+            _gravity,
+            animationTime
+        );
         Bus.Publish(new BallEvents.MidpointCalculatedEvent(_ballMidpoint));
         if (_drawTrajectory)
-            BallPhysics.DrawTrajectory(start, _velocity, _gravity, animationTime, _currentTarget);
+            BallPhysics.DrawTrajectory(
+                _lastTargetPosition,
+                _lastInitialVelocity,
+                _gravity,
+                animationTime,
+                _currentTarget
+            );
 
         _rotationAxis = new(GetRotationIntensity(), GetRotationIntensity(), GetRotationIntensity());
         _isBallMoving = true;

@@ -21,6 +21,7 @@ public sealed class CamplexCameraPanner : GameEventListener
     private bool _wasZoomingLastFrame;
     private bool _blockInput;
     private Vector3 _dragStartPoint;
+    private Vector3 _dragDeltaPoint;
     private (Vector2 First, Vector2 Second) _lastZoomPositions;
     private Vector3 _cameraCenter;
     private Vector3 _panVelocity;
@@ -112,8 +113,8 @@ public sealed class CamplexCameraPanner : GameEventListener
         if (_isDraggingCamera && Touches is [var touch, ..])
         {
             _time = 0;
-            var dragDeltaPoint = WorldPosPointer(touch.Position) - before;
-            var target = Confined(_dragStartPoint - dragDeltaPoint);
+            _dragDeltaPoint = WorldPosPointer(touch.Position) - before;
+            var target = Confined(_dragStartPoint - _dragDeltaPoint);
             Node.Position = Vector3.Lerp(before, target, Maths.Clamp01(1 / SmoothTime));
             _panVelocity = Node.Position - before;
         }

@@ -20,6 +20,7 @@ public sealed class HeadBehaviour : Component
     private bool _oldFollowTarget;
     private float _newInfluence;
     private float _influence;
+    private Vector3 _finalRotation;
 
     // On each axis, the last angle that was within its limit.
     private Vector3 _lastFinalAngle = Vector3.Zero;
@@ -72,10 +73,10 @@ public sealed class HeadBehaviour : Component
     {
         helper.LookAt(target.Position);
         helper.Rotation *= Maths.Euler(0, HelperTurn, 0);
-        var finalRotation = helper.LocalRotation.ToEuler() + Vector3.UnitZ * _zRotationCorrection;
+        _finalRotation = helper.LocalRotation.ToEuler() + Vector3.UnitZ * _zRotationCorrection;
         for (var axis = 0; axis < 3; axis++)
         {
-            var angle = FlatAngle(finalRotation[axis]);
+            var angle = FlatAngle(_finalRotation[axis]);
             if (Math.Abs(angle) <= AngleLimits[axis])
                 _lastFinalAngle[axis] = UnflatAngle(angle);
         }

@@ -25,6 +25,7 @@ public sealed class LookObjectIK : GameEventListener, IPoseAdjuster
     private Animator? _animator;
     private float _lookWeight;
     private int _lookID;
+    private Node? _headBone;
     private Node? _idleTarget;
     private Vector3 _startingIdleTarget;
     private Vector3 _lastIdleTarget;
@@ -66,10 +67,11 @@ public sealed class LookObjectIK : GameEventListener, IPoseAdjuster
     protected override void OnFirstFrame()
     {
         _animator = Node.Find<Animator>();
-        if (_animator?.Body?.Head is { } headBone)
+        _headBone = _animator?.Body?.Head;
+        if (_headBone is not null)
         {
             _debugTarget = _idleTarget = Node.Add("Idle Target");
-            _idleTarget.Position = headBone.Position + Node.Rotation.Rotate(_offset);
+            _idleTarget.Position = _headBone.Position + Node.Rotation.Rotate(_offset);
             _lastIdleTarget = _startingIdleTarget = _idleTarget.Position;
         }
         CheckIdleLook();

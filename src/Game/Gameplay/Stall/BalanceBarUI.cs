@@ -22,14 +22,16 @@ public sealed class BalanceBarUI : Component
 
     private CommandInfo? _currentCommand;
     private float _canvasScale = 1;
-    private float _width;
+    private float _balanceBarSize;
+    private float _maxRotationLeft;
+    private float _maxRotationRight;
     private float _tilt;
 
     /// <summary>In canvas units a frame.</summary>
     private float _ballSpeed;
 
     /// <summary>The bar's width on the screen.</summary>
-    public float Size => _width * _canvasScale;
+    public float Size => _balanceBarSize;
 
     private float MarkerX
     {
@@ -64,7 +66,8 @@ public sealed class BalanceBarUI : Component
             _ballSpeed += (_forceIntensity * axis + Math.Sign(_ballSpeed) * _ballAcceleration) * seconds;
 
             // The marker lives in canvas units, so its limit must not be scaled.
-            MarkerX = Math.Clamp(MarkerX + _ballSpeed, -_width / 2, _width / 2);
+            float reach = _balanceBarSize / _canvasScale / 2;
+            MarkerX = Math.Clamp(MarkerX + _ballSpeed, -reach, reach);
         }
 
         return MarkerX * _canvasScale;
@@ -73,7 +76,7 @@ public sealed class BalanceBarUI : Component
     public void RotateBalanceBar(float axis)
     {
         if (Clock.TimeScale > 0)
-            SetTilt(Math.Clamp(_tilt - _rotationIntensity * axis, -_maxRotation, _maxRotation));
+            SetTilt(Math.Clamp(_tilt - _rotationIntensity * axis, _maxRotationLeft, _maxRotationRight));
     }
 
     /// <summary>Whether the marker has stayed within the perfect band, which goes out once it has not.</summary>
@@ -84,10 +87,12 @@ public sealed class BalanceBarUI : Component
         return inside;
     }
 
+    protected override void OnCreated() => (_maxRotationLeft, _maxRotationRight) = (-_maxRotation, _maxRotation);
+
     protected override void OnFirstFrame()
     {
         _canvasScale = Node.FindAbove<Canvas>()?.Node.LocalScale.X ?? 1;
-        _width = Node.Get<Box>().Rect.Width;
+        _balanceBarSize = Node.Get<Box>().Rect.Width * _canvasScale;
     }
 
     private static void SetWidth(Node? band, float fraction) =>

@@ -6,6 +6,9 @@ public sealed class VirtualJoystickInput : Component, IPressHandler, IDragHandle
     /// <summary>How far the knob travels at full deflection.</summary>
     public float _joystickVisualDistance;
 
+    private Box? _containerTransform;
+    private Box? _joystickTransform;
+
     /// <summary>From -1, left, to 1, right.</summary>
     public float AxisRaw { get; private set; }
 
@@ -13,7 +16,7 @@ public sealed class VirtualJoystickInput : Component, IPressHandler, IDragHandle
 
     public void OnDrag(PointerData pointer)
     {
-        if (Node.Parent?.Find<Box>() is { } container && container.ToLocal(pointer.Position) is { } point)
+        if (_containerTransform is { } container && container.ToLocal(pointer.Position) is { } point)
             Deflect(Math.Clamp(point.X / container.Rect.Width + (container.Pivot.X - 0.5f), -1, 1));
     }
 
@@ -21,9 +24,12 @@ public sealed class VirtualJoystickInput : Component, IPressHandler, IDragHandle
 
     public void ResetJoystick() => Deflect(0);
 
+    protected override void OnCreated() =>
+        (_joystickTransform, _containerTransform) = (Node.Get<Box>(), Node.Parent?.Find<Box>());
+
     private void Deflect(float axis)
     {
         AxisRaw = axis;
-        Node.Get<Box>().Offset = new(axis * _joystickVisualDistance, 0);
+        _joystickTransform?.Offset = new(axis * _joystickVisualDistance, 0);
     }
 }

@@ -15,13 +15,15 @@ public sealed class SwipeFeedbackUI : SwipeWidget
     public Color _goodFeedback = new(0.5f, 0.5f, 0.5f);
 
     private List<SwipeInput> _swipeButtons = [];
-    private int[] _order = [];
+    private SwipeInfo? _swipeInfo;
     private float _speedTrail = 1;
     private float _secondColorTransition;
     private int _currentButtonIndex;
     private bool _swipeStarted;
 
-    private int NextButtonIndex => Math.Min(_currentButtonIndex + 1, _order.Length - 1);
+    private int[] Order => _swipeInfo?._swipePoints ?? [];
+
+    private int NextButtonIndex => Math.Min(_currentButtonIndex + 1, Order.Length - 1);
 
     public Vector3 GetButtonPositionByPoint(int point) =>
         _swipeButtons.Find(input => input.SwipePoint == point)?.Button?.Node.Position ?? Vector3.Zero;
@@ -30,7 +32,7 @@ public sealed class SwipeFeedbackUI : SwipeWidget
     public void MoveMouseTrailAlternative(int amount)
     {
         _currentButtonIndex += amount;
-        if (_currentButtonIndex < _order.Length)
+        if (_currentButtonIndex < Order.Length)
             Hop();
     }
 
@@ -60,13 +62,13 @@ public sealed class SwipeFeedbackUI : SwipeWidget
 
     protected override void EnableUI(SwipeInfo swipe)
     {
-        _order = swipe._swipePoints;
-        if (_order.Length == 0)
+        _swipeInfo = swipe;
+        if (Order.Length == 0)
             return;
 
         _background.Show();
         _secondColorTransition = swipe.GoodTime;
-        _speedTrail = swipe._timeScale * (swipe._timeCommand / _order.Length);
+        _speedTrail = swipe._timeScale * (swipe._timeCommand / Order.Length);
         foreach (var point in _swipeButtons)
         {
             if (point.Circle is { } circle)
@@ -109,7 +111,7 @@ public sealed class SwipeFeedbackUI : SwipeWidget
     /// <summary>One hop of the trail's loop. It rests on the last point for a hop, then starts over.</summary>
     private void MoveMouseTrail()
     {
-        if (_currentButtonIndex >= _order.Length)
+        if (_currentButtonIndex >= Order.Length)
         {
             _currentButtonIndex = 0;
             _mouseTrail.Clear();
@@ -122,8 +124,8 @@ public sealed class SwipeFeedbackUI : SwipeWidget
     private Tween Hop()
     {
         var trail = _mouseTrail.Node.Show();
-        trail.Position = GetButtonPositionByPoint(_order[_currentButtonIndex]);
-        return Tween.Move(trail, GetButtonPositionByPoint(_order[NextButtonIndex]), _speedTrail);
+        trail.Position = GetButtonPositionByPoint(Order[_currentButtonIndex]);
+        return Tween.Move(trail, GetButtonPositionByPoint(Order[NextButtonIndex]), _speedTrail);
     }
 
     private void OnSwipeStarted(SwipeEvents.SwipeStartedEvent press) => _swipeStarted = true;

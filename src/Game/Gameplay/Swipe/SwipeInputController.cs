@@ -6,15 +6,15 @@ public sealed class SwipeInputController : GameEventListener
     private const float NormalTime = 1;
 
     private readonly List<int> _swipePoints = [];
-    private SwipeInfo? _currentCommand;
+    private SwipeInfo? _swipeInfo;
     private bool _isReadyToSwipe;
     private bool _startedSwipe;
     private bool _sequenceIsCorrect;
     private float _currentCommandTime;
     private float _timeToEnd;
 
-    private bool IsOpen => _currentCommand is not null && _isReadyToSwipe;
-    private int[] Expected => _currentCommand?._swipePoints ?? [];
+    private bool IsOpen => _swipeInfo is not null && _isReadyToSwipe;
+    private int[] Expected => _swipeInfo?._swipePoints ?? [];
     private bool IsCurrentPointCorrect =>
         _swipePoints.Count <= Expected.Length && Expected[_swipePoints.Count - 1] == _swipePoints[^1];
     private bool IsNumberOfPointsTheSame => _swipePoints.Count == Expected.Length;
@@ -56,9 +56,9 @@ public sealed class SwipeInputController : GameEventListener
         if (!change.CommandInfo.IsExactly<SwipeInfo>())
             return;
 
-        _currentCommand = (SwipeInfo)change.CommandInfo;
+        _swipeInfo = (SwipeInfo)change.CommandInfo;
         _currentCommandTime = 0;
-        _timeToEnd = _currentCommand._timeCommand;
+        _timeToEnd = _swipeInfo._timeCommand;
         _isReadyToSwipe = true;
         _startedSwipe = false;
         _sequenceIsCorrect = false;
@@ -99,7 +99,7 @@ public sealed class SwipeInputController : GameEventListener
     // The window's clock runs on afterwards: the ball still has to arrive.
     private void ProcessInput()
     {
-        var command = _currentCommand;
+        var command = _swipeInfo;
         _sequenceIsCorrect = true;
         ResetCommand();
         Bus.Publish(new CommandEvents.PerfectEvent(command));
@@ -108,7 +108,7 @@ public sealed class SwipeInputController : GameEventListener
     // The publish comes last, because a forgiven miss opens the next window inside it.
     private void Failed()
     {
-        var command = _currentCommand;
+        var command = _swipeInfo;
         _isReadyToSwipe = false;
         ResetCommand();
         Bus.Publish(new CommandCommunicationEvents.CommandFailEvent(command));
@@ -116,7 +116,7 @@ public sealed class SwipeInputController : GameEventListener
 
     private void ResetCommand()
     {
-        _currentCommand = null;
+        _swipeInfo = null;
         _swipePoints.Clear();
         Clock.TimeScale = NormalTime;
     }

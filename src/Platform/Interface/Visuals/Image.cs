@@ -26,6 +26,8 @@ public sealed class Image : Visual
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
-    /// <summary>Limits a radial fill further, to the sector between two angles, in degrees clockwise from the top.</summary>
-    public (float From, float To) Arc { get; set; } = (0, 360);
+    public RadialMask? Mask { get; set; }
+
+    /// <summary>The sector that a radial fill may cover, in degrees clockwise from the top.</summary>
+    public (float From, float To) Arc => Mask?.Arc ?? (0, 360);
 }

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Characters;
+namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>What happens in a list of star cards.</summary>
 public static class ActorUIEvents

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Characters;
+namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>News of single animations, by name.</summary>
 public static class AnimationEvents

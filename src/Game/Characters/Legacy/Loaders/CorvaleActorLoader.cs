@@ -1,4 +1,4 @@
-namespace Corvale.Game.Characters;
+namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>Brings a fixed list of characters into the scene.</summary>
 public sealed class CorvaleActorLoader : Component

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Gameplay;
+namespace Corvale.Game.Gameplay.Prototype;
 
 /// <summary>Looks trick cards up by the kind of their command.</summary>
 public static class TrickDeckFunctions

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Characters;
+namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>The skin and head of each star, by star key.</summary>
 public sealed class CorvaleCosmeticStar : Asset

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Characters;
+namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>Has one character built afresh, even if it exists.</summary>
 public class ActorLoader : Component

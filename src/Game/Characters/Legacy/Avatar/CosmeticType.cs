@@ -1,4 +1,4 @@
-namespace Corvale.Game.Characters;
+namespace Corvale.Game.Characters.Legacy;
 
 /// <summary>The broad kinds of choice in a character's look.</summary>
 public enum CosmeticType

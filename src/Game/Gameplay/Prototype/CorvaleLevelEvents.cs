@@ -1,4 +1,4 @@
-namespace Corvale.Game.Gameplay;
+namespace Corvale.Game.Gameplay.Prototype;
 
 /// <summary>Level events of the club's own matches.</summary>
 public static class CorvaleLevelEvents

@@ -1,11 +1,13 @@
 using System.Text.RegularExpressions;
 using Corvale.Content;
-using Corvale.Content.Sound;
 
 namespace Corvale.Tests;
 
 public sealed class ContentTests
 {
+    /// <summary>Named only by older handlers that no scene holds or no event reaches.</summary>
+    private static readonly string[] NeverAskedFor = ["ActorShow", "Level Won", "Level Failed"];
+
     [Fact]
     public void Every_text_is_in_every_language_with_the_same_blanks_to_fill()
     {
@@ -27,38 +29,89 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_scene_builds_and_asks_only_for_texts_and_sounds_that_exist()
+    public void Every_scene_and_its_templates_build_and_ask_only_for_texts_and_sounds_that_exist()
     {
         List<string> faults = [];
-        using var game = new Installation();
-        game.LaunchToMenu(_ =>
+        Play.FromMenu(_ =>
         {
-            var sounds = SoundBank.Player();
-            var hubSounds = SoundBank.HubSounds();
-            var components = Stage
-                .SceneNames.Select(Stage.Build)
-                .SelectMany(scene => scene.Roots)
-                .SelectMany(root => root.FindAllBelow<Component>(includeHidden: true));
+            var trees = new Queue<Node>(Stage.SceneNames.Select(Stage.Build).SelectMany(scene => scene.Roots));
+            HashSet<Template> built = [];
+            while (trees.TryDequeue(out var tree))
+                foreach (var component in tree.FindAllBelow<Component>(includeHidden: true))
+                {
+                    foreach (var template in Settings<Template>(component, "").Where(built.Add))
+                        trees.Enqueue(template.Build());
 
-            foreach (var component in components)
-            {
-                if (component is LocalizedLabel label && TextTables.Find(label.Key) is null)
-                    faults.Add($"{label.Node.Path}: text '{label.Key}'");
-                foreach (var id in SoundIdsOf(component))
-                    if (sounds.GetAudioData(id) is null && hubSounds.GetAudioByID(id) is null)
-                        faults.Add($"{component.Node.Path}: sound '{id}'");
-            }
+                    faults.AddRange(
+                        from id in Settings<string>(component, "(sound|audio|whistle)(id|name)$")
+                        where id.Length > 0 && !IsSound(id)
+                        select $"{component.Node.Path}: sound '{id}'"
+                    );
+                }
         });
 
+        // An unknown text is an error in the log.
         Assert.Empty(faults);
     }
 
-    private static IEnumerable<string> SoundIdsOf(Component component) =>
+    [Fact]
+    public void Every_text_that_the_code_names_exists() =>
+        Play.FromMenu(_ =>
+        {
+            var families = DataFile
+                .In("Texts")
+                .SelectMany(path => DataFile.Read<Dictionary<string, object>>(path).Keys)
+                .Where(key => key.Contains('_'))
+                .Select(key => key.Split('_')[0])
+                .Distinct();
+
+            AssertAllExist(
+                [
+                    .. SourceCode.Literals($@"({string.Join('|', families)})_[A-Z]\w*"),
+                    .. SourceCode.Arguments(@"LocalizationManager\.GetValue|ShowStatus"),
+                    .. Enum.GetNames<StorageTrouble>().Select(trouble => $"warning_{trouble}"),
+                ],
+                key => TextTables.Find(key) is not null
+            );
+        });
+
+    [Fact]
+    public void Every_scene_resource_and_sound_that_the_code_names_exists() =>
+        Play.FromMenu(_ =>
+        {
+            var scenes = SourceCode.Arguments(
+                @"Stage\.(LoadAlone|LoadBeside|Unload|FindScene)|(Add|Load)SceneAsync|(Add|Show|Open|Unload)Overlay\w*"
+                    + @"|EnterMatch|UnloadEndGame"
+            );
+            var environments = CorvaleSceneManager.Instance.environmentMockLibrary.environments;
+            AssertAllExist(
+                [.. scenes, .. environments.SelectMany(set => new[] { set.camplex, set.stadium })],
+                Stage.SceneNames.Contains
+            );
+
+            AssertAllExist(SourceCode.Arguments(@"Resources\.(Load|LoadAll|Require)<[\w<>]+>"), path =>
+                Resources.Load<object>(path) is not null || Resources.LoadAll<object>(path).Length > 0
+            );
+
+            AssertAllExist(SourceCode.Arguments(@"GameAudio\.(Play|Stop)|PlayAudio"), IsSound);
+        });
+
+    private static void AssertAllExist(List<string> names, Func<string, bool> exists)
+    {
+        Assert.NotEmpty(names);
+        Assert.Equal("", string.Join(", ", names.Distinct().Except(NeverAskedFor).Where(name => !exists(name))));
+    }
+
+    private static bool IsSound(string id) =>
+        AudioManager<CorvaleAudioTypes>.Instance?.GetAudioData(id) is not null
+        || Stage.Find<BaseAudioManager>()?.GetAudioByID(id) is not null;
+
+    /// <summary>What a scene has put in the fields of a component, singly or in lists.</summary>
+    private static IEnumerable<T> Settings<T>(Component component, string fieldPattern) =>
         component
             .GetType()
             .GetFields()
-            .Where(field => Regex.IsMatch(field.Name, "(sound|audio|whistle)(id|name)$", RegexOptions.IgnoreCase))
+            .Where(field => Regex.IsMatch(field.Name, fieldPattern, RegexOptions.IgnoreCase))
             .Select(field => field.GetValue(component))
-            .OfType<string>()
-            .Where(id => id.Length > 0);
+            .SelectMany(value => value is T single ? [single] : value as IEnumerable<T> ?? []);
 }

@@ -16,7 +16,7 @@ public sealed class TutorialTests : IDisposable
 
         var expected = """
             WelcomeTap FirstTunnelCutscene FirstStarClaim FirstExhibitionMenu PlayButtonTap ExhibitionStarted
-            HowToPlayTap ExhibitionIntroTap OutEnergyTap SpecialTutorialText SpecialTutorialGif
+            HowToPlayTap ExhibitionIntroTap Level2 OutEnergyTap SpecialTutorialText SpecialTutorialGif Level3
             CompletedSpecialTutorial CheckCamplex CamplexButton EquipmentsButton BuyFirstEquip CloseEquipsButton
             FirstTrainingButtonTap TrainButton EquipTapAfterTrain SkipTrainButton ClaimTrainButton
             TrainTutorialCompletedTap StarButton SecondStarHired SecondTunnelCutscene InstantTrainingClaim FinishedFTUE
@@ -169,7 +169,7 @@ public sealed class TutorialTests : IDisposable
         _game.Launch(player =>
         {
             player.PlayTo(TutorialStep.TrainingDone, "btn_tutorialOk");
-            Hub.Save.profile.currentLevel = 2;
+            Hub.Save.profile.currentLevel = 1;
             using var bot = new TutorialBot(player);
             bot.Finish();
             Assert.Single(Hub.Save.stars);

@@ -145,6 +145,31 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void The_journal_of_a_whole_tutorial_holds_its_steps_in_order()
+    {
+        using var game = new Installation();
+        game.Launch(player =>
+        {
+            using var bot = new TutorialBot(player);
+            bot.Finish();
+            player.Wait(1);
+        });
+
+        const string Steps = """
+            WelcomeTap FirstTunnelCutscene FirstStarClaim FirstExhibitionMenu PlayButtonTap ExhibitionStarted
+            HowToPlayTap ExhibitionIntroTap Level2 OutEnergyTap SpecialTutorialText SpecialTutorialGif Level3
+            CompletedSpecialTutorial CheckCamplex CamplexButton EquipmentsButton BuyFirstEquip CloseEquipsButton
+            FirstTrainingButtonTap TrainButton EquipTapAfterTrain SkipTrainButton ClaimTrainButton
+            TrainTutorialCompletedTap StarButton SecondStarHired SecondTunnelCutscene InstantTrainingClaim FinishedFTUE
+            """;
+        Assert.Equal(
+            Steps.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries),
+            Journal(game, "firebase", "qv_tutorial_step_finished")
+                .Select(line => $"{JObject.Parse(line[line.IndexOf('{')..])["step_name"]}")
+        );
+    }
+
+    [Fact]
     public void Play_time_is_counted_once_and_the_frame_rate_ignores_slow_motion()
     {
         using var game = new Installation();

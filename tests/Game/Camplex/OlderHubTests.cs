@@ -109,6 +109,17 @@ public sealed class OlderHubTests
             }
         );
 
+    [Fact]
+    public void A_flag_counts_as_hit_only_as_often_as_it_was()
+    {
+        var statistics = new StatisticsSave();
+        Assert.False(statistics.DidHit("goal", 0));
+
+        statistics.HitFlag("goal");
+        statistics.HitFlag("goal");
+        Assert.Equal((true, false), (statistics.DidHit("goal", 2), statistics.DidHit("goal", 3)));
+    }
+
     private sealed class Skills : SkillConfigurationManager
     {
         public (float, float, float) Kept => (_juggleHitAreaMultiplier, _drawTimeScaleMultiplier, _drawTimeMultiplier);

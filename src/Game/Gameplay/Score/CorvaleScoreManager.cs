@@ -1,7 +1,7 @@
 namespace Corvale.Game.Gameplay;
 
 /// <summary>The exhibition's score: points follow the star's Style, and combos count from a given hub rank on.</summary>
-public sealed class CorvaleScoreManager : SpecialModeScoreManager
+public sealed class CorvaleScoreManager : MatchScoreManager
 {
     public AttributesRulesInfo? _rules;
     public RankRulesInfo? _rank;
@@ -9,21 +9,11 @@ public sealed class CorvaleScoreManager : SpecialModeScoreManager
     public bool CanUseCombo =>
         _rank is not null && CamplexSaveManager.StoredData.profile.currentLevel >= _rank.RankToUseSpecial;
 
+    protected override bool IsArcade => false;
+
     public void SetUseCombo() => _useCombo = CanUseCombo;
 
     protected override void OnCreated() => SetUseCombo();
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
 
     protected override float UseComboMultiplier(float multiplier) => 0;
 
@@ -38,22 +28,9 @@ public sealed class CorvaleScoreManager : SpecialModeScoreManager
         _specialAddedScore = _rules?.GetCurrentScoreAmount(style, true) ?? 6 * style + 3;
     }
 
-    protected override void AddScore(float multiplier)
-    {
-        base.AddScore(multiplier);
-        Bus.Publish(
-            new CorvaleScoreEvents.UpdateAddedScoreEvent(
-                AddedScoreWithMultiplier(multiplier),
-                _usingSpecial,
-                onArcadeMode: false
-            )
-        );
-    }
-
-    private void OnLevelReseted(LevelEvents.ResetEvent reset)
+    protected override void OnLevelReseted(LevelEvents.ResetEvent reset)
     {
         SetUseCombo();
-        ResetCombo();
-        ResetScore();
+        base.OnLevelReseted(reset);
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvale.Game.Modes;
 
 /// <summary>The arcade's score: fixed points for each hit, so that the backend can work it out from the counts alone.</summary>
-public sealed class CorvaleArcadeScoreManager : SpecialModeScoreManager
+public sealed class CorvaleArcadeScoreManager : MatchScoreManager
 {
     private const int PointsWithoutRules = 10;
     private const int SpecialPointsWithoutRules = 2;
@@ -11,6 +11,8 @@ public sealed class CorvaleArcadeScoreManager : SpecialModeScoreManager
     /// <summary>Specials in a row.</summary>
     public int _specialAmount { get; private set; }
 
+    protected override bool IsArcade => true;
+
     public void AddSpecial() => _specialAmount++;
 
     public void ResetSpecial() => _specialAmount = 0;
@@ -19,18 +21,6 @@ public sealed class CorvaleArcadeScoreManager : SpecialModeScoreManager
     {
         _pointsPerMovement = _arcadeRules?.AddedNormalScore ?? PointsWithoutRules;
         _specialAddedScore = _arcadeRules?.AddedSpecialScore ?? SpecialPointsWithoutRules;
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
     protected override float UseSpecialMultiplier() => 0;
@@ -53,23 +43,5 @@ public sealed class CorvaleArcadeScoreManager : SpecialModeScoreManager
         base.OnCommandFail(fail);
     }
 
-    protected override void AddScore(float multiplier)
-    {
-        base.AddScore(multiplier);
-        Bus.Publish(
-            new CorvaleScoreEvents.UpdateAddedScoreEvent(
-                AddedScoreWithMultiplier(multiplier),
-                _usingSpecial,
-                onArcadeMode: true
-            )
-        );
-    }
-
     protected override void UpdateScore() => Bus.Publish(new ArcadeEvents.ScoreUpdate(_score));
-
-    private void OnLevelReseted(LevelEvents.ResetEvent reset)
-    {
-        ResetCombo();
-        ResetScore();
-    }
 }

@@ -1,34 +1,24 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Viewport = Corvale.Desktop.Rendering.Viewport;
 
 namespace Corvale.Desktop.Painting;
 
-/// <summary>Paints all canvases over the world, with Skia on the window's own OpenGL context.</summary>
+/// <summary>Paints all canvases over the world. Skia draws each shape and text once, and every frame prints them.</summary>
 internal sealed class InterfacePainter : IDisposable
 {
-    private const uint Rgba8 = 0x8058;
-    private const int StencilBits = 8;
-
     private readonly Func<ModelPicture, byte[]?> _photograph;
-    private readonly GRGlInterface _gl;
-    private readonly GRContext _context;
     private readonly StampShop _stamps;
+    private readonly Press _press;
     private readonly VisualPainter _painter;
     private readonly DrawList _list = new();
-    private SKSurface? _surface;
-    private SKSizeI _size;
 
-    public InterfacePainter(Func<string, nint> findGlFunction, Func<ModelPicture, byte[]?> photograph)
+    public InterfacePainter(GL gl, Func<ModelPicture, byte[]?> photograph)
     {
-        // GLX claims to have any function asked for, and Skia would crash calling the EGL ones.
-        _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name));
-        _context = GRContext.CreateGl(_gl);
-        _photograph = photograph;
-
         var text = new TextArtist();
         Label.Ruler = text;
-        _stamps = new(_context, text);
-        _painter = new(_stamps);
+        (_photograph, _stamps, _press) = (photograph, new(gl, text), new(gl));
+        _painter = new(_stamps, _press);
     }
 
     /// <summary>The visuals to paint in this frame: from the topmost that hides the whole screen, if one does.</summary>
@@ -53,8 +43,6 @@ internal sealed class InterfacePainter : IDisposable
             )
                 _stamps.AddPhotograph(picture, pixels);
 
-        _context.ResetContext();
-        var canvas = SurfaceOf(new(width, height)).Canvas;
         var scale = viewport.Height / Screen.Height;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.X, height - viewport.Y);
         foreach (ref readonly var placed in visuals)
@@ -62,25 +50,16 @@ internal sealed class InterfacePainter : IDisposable
             if (!IsInSight(placed) || AwaitsPhotograph(placed))
                 continue;
             var clip = placed.Clip.Transformed(toPixels);
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
-            _painter.Paint(canvas, placed, toPixels);
-            canvas.Restore();
+            _press.Clip = SKRectI.Round(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
+            _painter.Paint(placed, toPixels);
         }
 
-        _context.Flush();
+        _stamps.Deliver();
+        _press.Print(width, height);
         _stamps.EndFrame();
-        _painter.EndFrame();
     }
 
-    public void Dispose()
-    {
-        _painter.Dispose();
-        _stamps.Dispose();
-        _surface?.Dispose();
-        _context.Dispose();
-        _gl.Dispose();
-    }
+    public void Dispose() => _stamps.Dispose();
 
     private bool AwaitsPhotograph(in PlacedVisual placed) =>
         placed.Visual is Image { Sprite: ModelPicture picture } && !_stamps.HasPhotograph(picture);
@@ -91,21 +70,4 @@ internal sealed class InterfacePainter : IDisposable
             placed.Visual is not Image
             || placed.Rect.Transformed(placed.ToScreen).Overlap(placed.Clip) is { Width: > 0, Height: > 0 }
         );
-
-    private SKSurface SurfaceOf(SKSizeI size)
-    {
-        if (_surface is not null && size == _size)
-            return _surface;
-
-        _surface?.Dispose();
-        _size = size;
-        using var target = new GRBackendRenderTarget(
-            Math.Max(1, size.Width),
-            Math.Max(1, size.Height),
-            0,
-            StencilBits,
-            new GRGlFramebufferInfo(0, Rgba8)
-        );
-        return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-    }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Corvale.Desktop.Painting;
@@ -6,13 +8,14 @@ namespace Corvale.Desktop.Painting;
 /// Turns sprites and texts into textures of just the size at which they are shown, once. A frame is then little but
 /// textured rectangles, which even a software rasteriser draws quickly.
 /// </summary>
-internal sealed class StampShop(GRContext context, TextArtist text) : IDisposable
+internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
 {
     private const int FramesKept = 240;
-    private const int MostPixels = 4096;
+    private const int FewStamps = 3;
 
     private readonly FadingCache<Order, Stamp> _stamps = new(FramesKept);
     private readonly Dictionary<ModelPicture, SKImage> _photographs = [];
+    private readonly List<Stamp> _undrawn = [];
 
     public bool HasPhotograph(ModelPicture picture) => _photographs.ContainsKey(picture);
 
@@ -39,6 +42,17 @@ internal sealed class StampShop(GRContext context, TextArtist text) : IDisposabl
     {
         var order = new Order(label.Lines.Runs, 0, 0, density, label.Color.WithAlpha(1), label.Outline, label.Shadow);
         return _stamps.TryGet(order, out var stamp) ? stamp : Make(order, label.Lines);
+    }
+
+    /// <summary>Gives the stamps ordered in this frame their pixels. A new screen's many are drawn side by side.</summary>
+    public void Deliver()
+    {
+        if (_undrawn.Count > FewStamps)
+            Parallel.ForEach(Partitioner.Create(_undrawn, loadBalance: true), stamp => stamp.Draw());
+        else
+            _undrawn.ForEach(stamp => stamp.Draw());
+        _undrawn.ForEach(stamp => stamp.Upload());
+        _undrawn.Clear();
     }
 
     public void EndFrame() => _stamps.EndFrame();
@@ -84,18 +98,9 @@ internal sealed class StampShop(GRContext context, TextArtist text) : IDisposabl
 
     private Stamp Make(Order order, SKRect area, Action<SKCanvas> draw)
     {
-        var density = MathF.Min(order.Density, MostPixels / MathF.Max(area.Width, area.Height));
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(area), outwards: true);
-        using var surface = SKSurface.Create(
-            new SKImageInfo(Math.Max(1, pixels.Width), Math.Max(1, pixels.Height), SKColorType.Rgba8888)
-        );
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(density);
-        draw(surface.Canvas);
-
-        using var image = surface.Snapshot();
-        var covered = SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels);
-        return _stamps.Add(order, new(image.ToTextureImage(context), covered));
+        var stamp = new Stamp(gl, area, order.Density, draw);
+        _undrawn.Add(stamp);
+        return _stamps.Add(order, stamp);
     }
 
     private readonly record struct Order(

@@ -9,12 +9,15 @@ internal sealed class TextArtist : ITextRuler
     private const float OutlineWidth = 0.17f;
     private const float ShadowDrop = 0.06f;
 
-    private readonly SKFont _font = new()
-    {
-        Hinting = SKFontHinting.None,
-        LinearMetrics = true,
-        Subpixel = true,
-    };
+    // Stamps are written on several threads at once.
+    [field: ThreadStatic]
+    private static SKFont Pen =>
+        field ??= new()
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
 
     /// <summary>The room that the text needs around its top left corner, with that for slants, accents and outlines.</summary>
     public static SKRect Bounds(TextBlock block)
@@ -53,9 +56,9 @@ internal sealed class TextArtist : ITextRuler
         }
     }
 
-    private SKFont Sized(Font font, float size)
+    private static SKFont Sized(Font font, float size)
     {
-        (_font.Typeface, _font.Size) = (Typefaces.Of(font), size);
-        return _font;
+        (Pen.Typeface, Pen.Size) = (Typefaces.Of(font), size);
+        return Pen;
     }
 }

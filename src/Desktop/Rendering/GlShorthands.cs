@@ -14,7 +14,6 @@ internal static class GlShorthands
     /// <summary>Sizes the bound texture and fills it with RGBA bytes, unless there are none.</summary>
     public static unsafe void FillTexture(this GL gl, int width, int height, nint pixels)
     {
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
@@ -59,7 +58,6 @@ internal static class GlShorthands
     {
         var stride = width * 4;
         var upsideDown = new byte[stride * height];
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
         var pixels = new byte[upsideDown.Length];
         for (var row = 0; row < height; row++)

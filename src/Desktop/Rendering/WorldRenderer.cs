@@ -148,21 +148,14 @@ public sealed class WorldRenderer(GL gl)
         gl.DepthMask(false);
     }
 
-    // The interface painter shares the context and leaves it in any state.
     private void ResetState()
     {
         gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.ColorMask(true, true, true, true);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.BindSampler(ShaderProgram.PictureUnit, 0);
-        gl.BindSampler(ShaderProgram.ShadowUnit, 0);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
     }
 }

@@ -43,10 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(_window);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _world = new(_gl);
-        _interface = new(
-            name => SDL_GL_GetProcAddress(name),
-            picture => _world.Photograph(picture, mayWait: _isSaving)
-        );
+        _interface = new(_gl, picture => _world.Photograph(picture, mayWait: _isSaving));
         _input = new(_window);
         Clipboard.Writer = text => SDL_SetClipboardText(text);
         Browser.Opener = address => SDL_OpenURL(address.AbsoluteUri);
@@ -157,7 +154,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }
 
     private static WindowException Refusal(string reason) => new($"{reason} ({SDL_GetError()})");

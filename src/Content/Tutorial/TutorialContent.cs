@@ -46,5 +46,17 @@ public static class TutorialContent
             );
     }
 
+    /// <summary>Says what an advertisement's button reads when the tutorial gives its reward away.</summary>
+    public static Node FreeInTutorial(this Node button, string captionKey) =>
+        button.With(
+            new TutorialGiftLook
+            {
+                Icon = button.FindAllBelow<Image>().First(image => image.Sprite == Icons.Video),
+                Gift = Icons.Gift,
+                Caption = button.FindAllBelow<Label>().First(),
+                CaptionKey = captionKey,
+            }
+        );
+
     private static Node Cover(string name) => Ui.Group(name).With(new HitArea()).Hide();
 }

@@ -74,12 +74,43 @@ public sealed class ExhibitionTests
             Assert.Equal((mode, points), (string.Join(' ', told), score));
         });
 
-    private static void SetUp(int energy, int hubLevel)
+    [Theory]
+    [InlineData(1, 0, 0.7f, 0.735f)]
+    [InlineData(1, 6, 0.7f, 0.81f)]
+    [InlineData(3, 2, 0.5f, 0.73f)]
+    [InlineData(4, 0, 0.6f, 0.705f)]
+    [InlineData(90, 0, 0.7f, 0.175f)]
+    public void Windows_are_paced_by_rank_and_widened_by_Control_and_no_trick_comes_twice_in_a_row(
+        int hubLevel,
+        int control,
+        float timeScale,
+        float perfect
+    ) =>
+        Rig.Run(rig =>
+        {
+            var asked = new List<TrickCard>();
+            Bus.Subscribe<LevelEvents.TrickStartEvent<TrickCard>>(start => asked.Add(start.CurrentTrick));
+            Bus.Subscribe<LevelEvents.TrickSuccessEvent<TrickCard>>(success => asked.Add(success.CurrentTrick));
+            SetUp(energy: 10, hubLevel, control);
+
+            Play(string.Join(' ', Enumerable.Repeat("perfect", 9)));
+            Assert.Equal(10, asked.Count);
+            Assert.All(asked.Zip(asked.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+            Assert.All(asked, card => Assert.Equal(timeScale, card.CommandInfo._timeScale));
+            Assert.All(asked, card => Assert.Equal(perfect, card.CommandInfo._timePerfect, 0.0001f));
+        });
+
+    private static void SetUp(int energy, int hubLevel, int control = 0)
     {
-        CamplexSaveManager.StoredData = new() { profile = { currentLevel = hubLevel } };
+        var star = new StarSave(Hub.Orvin) { CurrentState = StarsState.Free };
+        star.attributes.control.CurrentLevel = control;
+        CamplexSaveManager.StoredData = new() { profile = { currentLevel = hubLevel }, stars = [star] };
         Stage
             .Add("Match")
-            .With(new CorvaleScoreManager { _rank = new() { _rankToUseSpecial = 2 } }, new CorvaleExhibitionManager());
+            .With(
+                new CorvaleScoreManager { _rank = new() { _rankToUseSpecial = 2 } },
+                new CorvaleExhibitionManager { _attributeRules = new() }
+            );
         TrickCard[] deck = [BareLevel.Card(new TapInfo(), "Left"), BareLevel.Card(new TapInfo(), "Right")];
         Bus.Publish(new LevelEvents.Configuration.LevelSetupEvent<TrickCard>(deck, energy));
     }

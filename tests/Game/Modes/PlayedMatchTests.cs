@@ -65,21 +65,38 @@ public sealed class PlayedMatchTests
     }
 
     [Fact]
-    public void Two_rewards_on_one_end_screen_double_the_coins_once()
+    public void Each_match_reports_its_own_coins_and_its_end_screen_doubles_them_once()
     {
         using var game = new Installation();
         game.LaunchToMenu(player =>
         {
             using var bot = new MatchBot(player);
-            int before = CoinsController.Coins;
-            bot.Enter();
-            bot.Play(Answer.Perfect, Answer.Perfect, Answer.Perfect, Answer.None);
-            player.WaitFor<EndGameDoubleCoinsController>();
-            player.Frame();
+            var granted = player.Record<CoinsGrantedEvent>();
+            CamplexSaveManager.GetCurrentStar().attributes.charisma.CurrentLevel = 5;
+            CoinsController.Coins = 100;
+            Bus.Publish(new AdEvents.ChangeIntersitialVisibilityEvent(false));
 
+            bot.Enter();
+            PlayToEndScreen(Answer.Perfect, Answer.Perfect, Answer.Perfect, Answer.None);
             Bus.Publish(new DoubleCoinsRewardedEvent());
             Bus.Publish(new DoubleCoinsRewardedEvent());
-            Assert.Equal((before + 6, "6"), (CoinsController.Coins, player.Read("Prize/Coins")));
+            Assert.Equal((166, "66"), (CoinsController.Coins, player.Read("Prize/Coins")));
+
+            bot.Replay();
+            PlayToEndScreen(Answer.None);
+            Assert.Equal(("0", "0"), (player.Read("Prize/Coins"), player.Read("Points/Value")));
+            Assert.False(player.CanPress("DoubleCoinsButton"));
+            var paid = Assert.Single(granted).TransactionData;
+            Assert.Equal(
+                (33, 100, TransactionSource.MatchCoins),
+                (paid.TransactionValue, paid.CurrentBalance, paid.Source)
+            );
+
+            void PlayToEndScreen(params Answer[] answers)
+            {
+                bot.Play(answers);
+                player.WaitUntil(() => player.CanPress("TrainButton"), "the end screen");
+            }
         });
     }
 }

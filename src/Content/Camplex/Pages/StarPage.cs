@@ -1,6 +1,7 @@
 using Corvale.Content.Rules;
 using Corvale.Content.Sound;
 using Corvale.Content.Stars;
+using Corvale.Content.Tutorial;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -69,7 +70,8 @@ public static class StarPage
             .With(Ui.Icon(Icons.Stopwatch, 80).At(Anchor.Left, -84));
         var skip = Ui.Button("btn_skip", null, icon: Icons.Video, style: ButtonStyle.Reward)
             .Sized(660, 144)
-            .At(Anchor.Bottom, 0, Ui.Gap);
+            .At(Anchor.Bottom, 0, Ui.Gap)
+            .FreeInTutorial("ftue_SkipForFree");
         var claim = Ui.Button("btn_claim", null, icon: Icons.Upgrade, style: ButtonStyle.Main)
             .Sized(560, 156)
             .At(Anchor.Bottom, 0, Ui.Gap);

@@ -1,3 +1,4 @@
+using Corvale.Content.Tutorial;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -32,6 +33,7 @@ public static class InstantTrainingOffer
                     .Sized(588, 144)
                     .At(Anchor.BottomRight, -30, 30)
                     .Ref(out Button accept)
+                    .FreeInTutorial("ftue_TrainForFree")
             );
 
         var canvas = scene

@@ -2,9 +2,6 @@ namespace Corvale.Game.Camplex;
 
 public static partial class CamplexSaveManager
 {
-    /// <summary>The tutorial's first training starts at the step after this; until then no machine has a star.</summary>
-    private const int LastStepBeforeFirstTraining = 14;
-
     public static EquipmentSave? GetEquipment(Vector3 spot) => FirstMachine(machine => machine.IsAt(spot));
 
     public static EquipmentSave? GetEquipment(Vector3 spot, EquipmentState state) =>
@@ -18,7 +15,8 @@ public static partial class CamplexSaveManager
 
     public static EquipmentSave? GetEquipment(string actor, EquipmentState state)
     {
-        var anyActorWillDo = TutorialController.CurrentID <= LastStepBeforeFirstTraining;
+        // Until the tutorial's first training, no machine has a star.
+        var anyActorWillDo = TutorialController.CurrentID < TutorialStep.StartTraining;
         return FirstMachine(machine => machine.state == state && (anyActorWillDo || machine.actor == actor));
     }
 

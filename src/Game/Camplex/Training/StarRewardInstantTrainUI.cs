@@ -8,9 +8,6 @@ public sealed class StarRewardInstantTrainUI : Component
     private const int RollLimit = 901;
     private const float PulseSeconds = 1.5f;
 
-    /// <summary>The tutorial step at which the first star arrives, who gets a welcome and no offer.</summary>
-    private const int FirstStarStep = 3;
-
     private static readonly Attributes[] PointOrder =
     [
         Attributes.Resistance,
@@ -119,7 +116,9 @@ public sealed class StarRewardInstantTrainUI : Component
         QueuedStar ??= _debugStar;
         SetupFields();
         _callToActionHand?.Hide();
-        if (TutorialController.CurrentID == FirstStarStep)
+
+        // The first star gets a welcome and no offer.
+        if (TutorialController.CurrentID == TutorialStep.FirstStar)
             ShowCallToAction("", OnWelcomed);
     }
 

@@ -5,9 +5,6 @@ public sealed class CorvaleTapInputController : TapInputController<CorvaleTapFee
 {
     private const float MissLockSeconds = 0.5f;
 
-    /// <summary>The tutorial's first match, in which a miss leads to a retry.</summary>
-    private const int RetryStep = 5;
-
     // The special area's starting bounds, as fractions of the perfect time, counted back from the window's end.
     public float _minSpecialTime;
     public float _maxSpecialTime = 1;
@@ -97,7 +94,8 @@ public sealed class CorvaleTapInputController : TapInputController<CorvaleTapFee
 
     protected override void OnCommandFailed(CommandEvents.FailEvent fail)
     {
-        if (_disabledTapOnFail && TutorialController.CurrentID != RetryStep)
+        // In the tutorial's first match a miss leads to a retry.
+        if (_disabledTapOnFail && TutorialController.CurrentID != TutorialStep.FirstMatch)
             _levelEnded = true;
 
         Run(DelayTapInput());

@@ -3,9 +3,6 @@ namespace Corvale.Game.Modes;
 // A newcomer from the competition platform skips the tutorial's matches, so the arcade shows how to play.
 public sealed partial class CorvaleArcadeManager
 {
-    private const int HowToPlayStep = 4;
-    private const int SpecialStep = 7;
-
     public required Template _tutorialModal;
     public required Template _tutorialSpecialModal;
     public CorvaleExhibitionCallToAction? _callToAction;
@@ -15,18 +12,18 @@ public sealed partial class CorvaleArcadeManager
         if (!PondrelUser.HaveData)
             return;
 
-        if (TutorialController.CurrentID == HowToPlayStep)
-            CreateModal(_tutorialModal, showHint: false, SpecialStep, () =>
+        if (TutorialController.CurrentID == TutorialStep.HowToPlay)
+            CreateModal(_tutorialModal, showHint: false, TutorialStep.HowToSpecial, () =>
             {
                 Bus.Publish(new FtueEvents.HowToPlayTapEvent());
                 ExplainSpecials();
             });
-        else if (TutorialController.CurrentID == SpecialStep)
+        else if (TutorialController.CurrentID == TutorialStep.HowToSpecial)
             ExplainSpecials();
     }
 
     private void ExplainSpecials() =>
-        CreateModal(_tutorialSpecialModal, showHint: true, SpecialStep + 1, () =>
+        CreateModal(_tutorialSpecialModal, showHint: true, TutorialStep.SpecialMatch, () =>
             Bus.Publish(new FtueEvents.SpecialTutorialGifEvent())
         );
 

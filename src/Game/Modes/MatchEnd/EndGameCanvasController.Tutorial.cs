@@ -6,9 +6,6 @@ public sealed partial class EndGameCanvasController
     public const string ReplayButtonName = "PlayButton";
     public const string CloseButtonName = "BTN_Icon Close";
 
-    private const int SpecialMessageStep = 6;
-    private const int CamplexMessageStep = 9;
-
     private static readonly Vector2 ReplayHandOffset = new(-100, 50);
     private static readonly Vector3 ReplayHandRotation = new(0, 0, -90);
 
@@ -33,14 +30,14 @@ public sealed partial class EndGameCanvasController
         if (
             _rankRules is null
             || HubLevel < _rankRules.RankToUseSpecial
-            || TutorialController.CurrentID != SpecialMessageStep
+            || TutorialController.CurrentID != TutorialStep.FirstResult
         )
             return;
 
         Bus.Publish(new FtueEvents.SpecialTutorialTextEvent());
         TutorialController.Show("ftue_SpecialTutorialStart", TutorialMessageController.MessageType.Ok, _ =>
         {
-            TutorialController.CurrentID = SpecialMessageStep + 1;
+            TutorialController.CurrentID = TutorialStep.HowToSpecial;
             TutorialController.Hide(false);
             PointAt(ReplayButtonName, ReplayHandOffset, ReplayHandRotation);
         });
@@ -51,14 +48,14 @@ public sealed partial class EndGameCanvasController
         if (
             _rankRules is null
             || HubLevel < _rankRules.RankToGoCamplex
-            || TutorialController.CurrentID != CamplexMessageStep
+            || TutorialController.CurrentID != TutorialStep.ReachCamplex
         )
             return;
 
         TutorialController.Show("ftue_CamplexStep", TutorialMessageController.MessageType.Ok, _ =>
         {
             Bus.Publish(new FtueEvents.CheckCamplexEvent());
-            TutorialController.CurrentID = CamplexMessageStep + 1;
+            TutorialController.CurrentID = TutorialStep.OpenShop;
             TutorialController.Hide(false);
             PopOutToMenu();
         });

@@ -6,7 +6,6 @@ public sealed class EndGameDoubleCoinsController : GameEventListener
     public const string SpeedConst = "Speed";
 
     private const string AdSource = "DoubleCoins";
-    private const int FirstStepWithOffer = 10;
 
     public required Node _vfx;
     public required Button _doubleCoinsButton;
@@ -17,7 +16,7 @@ public sealed class EndGameDoubleCoinsController : GameEventListener
     protected override void OnFirstFrame()
     {
         bool hasCoins = EndGameCanvasController.Score > 0;
-        bool offered = TutorialController.CurrentID >= FirstStepWithOffer;
+        bool offered = TutorialController.CurrentID > TutorialStep.ReachCamplex;
         _doubleCoinsButton.Interactable = hasCoins;
         _doubleCoinsButton.Node.SetShown(offered);
         _vfx.SetShown(hasCoins && offered);

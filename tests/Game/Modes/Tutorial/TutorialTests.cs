@@ -106,6 +106,23 @@ public sealed class TutorialTests : IDisposable
             Assert.True(player.CanPress("btn_buy"));
         });
 
+    [Fact]
+    public void The_hub_takes_neither_taps_nor_drags_before_or_under_a_hint() =>
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.OpenRoster, "BTN_Stars");
+            var star = player.WaitFor<TouchableActor>().Node;
+            var camera = player.WaitFor(() => CameraInstance.MAIN_CAMERA, "the camera");
+            for (var tap = 0; tap < 15; tap++)
+                player.Tap(camera.WorldToScreen(star.Position + Vector3.UnitY).AsVector2());
+            Assert.True(player.Sees("BTN_Stars/TutorialHand"));
+            Assert.False(player.IsIn("Star"));
+
+            var view = camera.Node.Position;
+            player.Drag(new(540, 900), new(200, 1300));
+            Assert.Equal(0, Vector3.Distance(view, camera.Node.Position), 0.01f);
+        });
+
     [Theory]
     [InlineData(TutorialStep.BuyMachine, "btn_buy/TutorialHand", TutorialStep.OpenTraining, "BTN_Train/TutorialHand")]
     [InlineData(TutorialStep.StartTraining, "btnTrain/TutorialHand", TutorialStep.TrainingDone, "btn_tutorialOk")]

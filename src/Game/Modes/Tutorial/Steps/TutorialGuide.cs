@@ -48,6 +48,7 @@ public abstract class TutorialGuide : GameEventListener
         var twin = button.Node.Copy(button.Node.Parent).Get<Button>();
         button.Node.Hide();
         twin.Clicked = [];
+        twin.Node.Find<TutorialGiftLook>()?.Apply();
         return twin;
     }
 

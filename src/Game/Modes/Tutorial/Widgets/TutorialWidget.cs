@@ -7,13 +7,14 @@ public abstract class TutorialWidget : Component
 
     public required Node canvas;
 
-    private readonly List<Component> _added = [];
+    /// <summary>The canvases and hit tests that were put on other scenes' nodes.</summary>
+    private readonly List<Component> m_canvas = [];
     private Action<bool>? m_callback;
     private bool _hasAnswered;
 
     protected override void OnDestroyed()
     {
-        foreach (var component in _added.Where(component => component.Exists()))
+        foreach (var component in m_canvas.Where(component => component.Exists()))
             component.RemoveNow();
     }
 
@@ -40,8 +41,8 @@ public abstract class TutorialWidget : Component
     protected void Lift(Node node, bool takesInput)
     {
         if (takesInput)
-            _added.Add(node.Add(new CanvasInput()));
-        _added.Add(node.Add(new Canvas { SortingOrder = LiftedOrder }));
+            m_canvas.Add(node.Add(new CanvasInput()));
+        m_canvas.Add(node.Add(new Canvas { SortingOrder = LiftedOrder }));
     }
 
     protected void LiftIntoView(Node[]? extras)

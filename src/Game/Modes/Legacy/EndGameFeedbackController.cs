@@ -1,4 +1,4 @@
-namespace Corvale.Game.Modes;
+namespace Corvale.Game.Modes.Legacy;
 
 /// <summary>Runs what a scene has wired to the end of a match, and to the closing of its scene.</summary>
 public sealed class EndGameFeedbackController : GameEventListener

@@ -1,4 +1,4 @@
-namespace Corvale.Game.Modes;
+namespace Corvale.Game.Modes.Legacy;
 
 /// <summary>Makes a button start the reveal of newly bought machines and rooms.</summary>
 public sealed class StartShowcaseButtonUI : GameEventListener

@@ -4,7 +4,7 @@ using Corvale.Playtest.Bench;
 
 return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input")
 {
-    Tour.Command(),
+    Tour.Command(), Soak.Command(), Batch.Command(),
     Benchmark.Command(),
 }
     .Parse(args)

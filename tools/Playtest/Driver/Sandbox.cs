@@ -10,7 +10,10 @@ namespace Corvale.Playtest;
 public sealed class Sandbox : AssemblyLoadContext
 {
     private Sandbox()
-        : base(isCollectible: true) { }
+        : base(isCollectible: !StayLoaded) { }
+
+    /// <summary>Code that can be unloaded is compiled the slow way, so a short-lived process does better to keep it.</summary>
+    internal static bool StayLoaded { get; set; }
 
     /// <summary>Variables that the action captures are carried in, and back out when it has ended.</summary>
     public static void Run(Action action)
@@ -25,7 +28,8 @@ public sealed class Sandbox : AssemblyLoadContext
         finally
         {
             inward.CarryBack(home);
-            sandbox.Unload();
+            if (sandbox.IsCollectible)
+                sandbox.Unload();
         }
     }
 

@@ -4,7 +4,11 @@ using Corvale.Playtest.Bench;
 
 return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input")
 {
-    Tour.Command(), Soak.Command(), Batch.Command(),
+    Tour.Command(),
+    Soak.Command(),
+    Batch.Command(),
+    PowerCuts.Command(),
+    PowerCuts.SaverCommand(),
     Benchmark.Command(),
 }
     .Parse(args)

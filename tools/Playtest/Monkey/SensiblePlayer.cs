@@ -5,6 +5,8 @@ internal sealed class SensiblePlayer(Player player, Diary diary)
 {
     private const float Patience = 400;
     private const float Glance = 0.3f;
+    private const int FramesPerLook = 30;
+    private const int FramesOfDoubt = 900;
 
     /// <summary>What asks for an answer before anything else can be done.</summary>
     private static readonly string[] Answers =
@@ -46,7 +48,9 @@ internal sealed class SensiblePlayer(Player player, Diary diary)
         for (var calm = 0; calm < 3; calm = IsAtMenu() ? calm + 1 : 0)
         {
             if (Clock.RealTime > end)
-                throw player.Failure($"There is no way to the menu. On top: {HitTest.At(Screen.Size / 2)?.Path}");
+                throw player.Failure(
+                    $"There is no way to the menu from step {TutorialController.StoredID}. On top: {HitTest.At(Screen.Size / 2)?.Path}"
+                );
             if (!Oblige(Answer.None, end) && !PressFirstOf(WaysOut))
                 player.Wait(Glance);
         }
@@ -86,23 +90,42 @@ internal sealed class SensiblePlayer(Player player, Diary diary)
         ReachMenu();
     }
 
-    private bool IsAtMenu() => player.IsIn("ExhibitionMenu") && player.CanPress("BTN_Arcade");
+    private bool IsAtMenu() => TutorialBot.IsFinished && player.IsIn("ExhibitionMenu") && player.CanPress("BTN_Arcade");
 
     /// <summary>Answers a question or plays on in a match; false if the game asks for nothing.</summary>
     private bool Oblige(Answer answer, float end)
     {
         if (PressFirstOf(Answers))
             return true;
+        if (!TutorialBot.IsFinished)
+        {
+            FollowTutorial(end);
+            return true;
+        }
         if (!IsPlaying())
             return false;
 
         using var bot = new MatchBot(player) { Script = _ => answer };
-        for (var frame = 1; Clock.RealTime < end && (frame % 30 != 0 || IsPlaying()); frame++)
+        for (var frame = 1; Clock.RealTime < end && (frame % FramesPerLook != 0 || IsPlaying()); frame++)
         {
             bot.Act();
             player.Frame();
         }
         return true;
+    }
+
+    private void FollowTutorial(float end)
+    {
+        using var bot = new TutorialBot(player) { BeforePress = asked => diary.Note($"is shown {asked.Path}") };
+        for (var frame = 1; Clock.RealTime < end && !TutorialBot.IsFinished; frame++)
+        {
+            if (frame % FramesPerLook == 0 && Answers.Any(player.CanPress))
+                return;
+            if (frame % FramesOfDoubt == 0 && bot.Asked() is null && !IsPlaying())
+                PressFirstOf(["btn_close", "BTN_Home"]);
+            bot.Act();
+            player.Frame();
+        }
     }
 
     private bool IsPlaying() =>

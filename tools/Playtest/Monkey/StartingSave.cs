@@ -9,7 +9,7 @@ internal sealed class StartingSave(string name, Action<Player>? career)
 
     private static readonly StartingSave[] All =
     [
-        new("beginner's", Begin),
+        new("new", career: null),
         new("beginner's", Begin),
         new("builder's", Build),
         new("champion's", FillTheHub),

@@ -57,6 +57,26 @@ public class StorageTests
     }
 
     [Fact]
+    public void Damaged_timers_are_kept_aside_and_the_player_is_told()
+    {
+        const string key = PlayfabTaskController.INPROGRESS_KEY;
+        const string damaged = """[{"id": "star.Orv""";
+        using var game = new Installation();
+        game.LaunchToMenu(_ => NetworkController.SavePlayerData(new() { [key] = damaged }));
+        game.Launch(player =>
+        {
+            player.Log.Expect("Fail to parse data from server");
+            player.Press("btn_alertOk");
+            TasksController.Instance.SaveTasks();
+
+            Dictionary<string, string?>? stored = null;
+            NetworkController.LoadPlayerData([null], entries => stored = entries);
+            var kept = Assert.Single(player.WaitFor(() => stored, "the entries"), entry => entry.Value == damaged);
+            Assert.StartsWith($"{key}.damaged.", kept.Key);
+        });
+    }
+
+    [Fact]
     public void A_save_that_the_disk_refuses_is_reported_and_leaves_the_last_one_whole()
     {
         using var game = new Installation();
@@ -79,6 +99,42 @@ public class StorageTests
             Assert.False(saved);
         });
         game.LaunchToMenu(_ => Assert.Equal(5, CoinsController.Coins));
+    }
+
+    [SmallDiskFact]
+    public void A_full_or_read_only_disk_is_told_of_and_costs_no_confirmed_save()
+    {
+        using var game = new Installation();
+        using var disk = new SmallDisk(game.DataFolder);
+        var confirmed = 0;
+        game.LaunchToMenu(player =>
+        {
+            player.Log.Expect("disk is full");
+            disk.Fill();
+
+            // The last page of a file may have room for a save or two.
+            for (bool? saved = true; saved == true; player.Frames(2))
+            {
+                (confirmed, saved) = (CoinsController.Coins++, null);
+                CamplexSaveManager.Save(result => saved = result);
+            }
+            player.WaitUntil(() => Stage.FindAll<Label>().Any(label => label.Text.Contains("disk")), "the alert");
+        });
+
+        disk.MakeRoom();
+        game.LaunchToMenu(_ => Assert.Equal(confirmed, CoinsController.Coins));
+
+        disk.Fill();
+        AssertRefused();
+        disk.MakeRoom();
+        disk.MakeReadOnly();
+        AssertRefused();
+
+        void AssertRefused()
+        {
+            using var program = new RealProgram(null, "--data-dir", game.DataFolder);
+            Assert.Contains("full or read-only", program.WaitForExit().Errors);
+        }
     }
 
     [Theory]

@@ -21,7 +21,10 @@ internal static class DataFolder
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
-            throw new StartupException($"The data folder '{folder}' cannot be used: {failure.Message}", failure);
+            // The database's own words do not tell a player what to look for.
+            var reason =
+                failure is SqliteException ? $"it may be full or read-only. {failure.Message}" : failure.Message;
+            throw new StartupException($"The data folder '{folder}' cannot be used: {reason}", failure);
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class Database : IDisposable
 
         var database = new Database(path, SqliteOpenMode.ReadWriteCreate);
         database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+
+        // A write-protected file opens without complaint, and would then pass for a lost connection at the login.
+        database.Execute("PRAGMA user_version = 0");
         return database;
     }
 

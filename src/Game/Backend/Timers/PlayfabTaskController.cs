@@ -10,7 +10,7 @@ public sealed class PlayfabTaskController() : StoredTaskController(INPROGRESS_KE
 
     public override void Initialize() => NetworkController.LoadPlayerData([INPROGRESS_KEY, TEMPORARY_KEY], stored =>
         {
-            ReplaceLists(stored.GetValueOrDefault, "Fail to parse data from server ");
+            ReplaceLists(stored.GetValueOrDefault, "Fail to parse data from server ", SetAside);
             m_initialized = true;
         });
 
@@ -24,4 +24,11 @@ public sealed class PlayfabTaskController() : StoredTaskController(INPROGRESS_KE
 
     protected override void OnSaved(string running, string completed) =>
         NetworkController.SavePlayerData(new() { [INPROGRESS_KEY] = running, [TEMPORARY_KEY] = completed });
+
+    /// <summary>Moves a damaged list to a key of its own, where the next change of a timer does not overwrite it.</summary>
+    private static void SetAside(string key, string? damaged)
+    {
+        StorageTroubles.Report(StorageTrouble.DamagedDataSetAside);
+        NetworkController.SavePlayerData(new() { [$"{key}.damaged.{Clock.UtcNow.Ticks}"] = damaged, [key] = null });
+    }
 }

@@ -83,13 +83,19 @@ public abstract class StoredTaskController : ITaskController
     protected virtual void OnSaved(string running, string completed) { }
 
     /// <summary>Takes each list from its stored text. One that is absent or unreadable stays as it is.</summary>
-    protected void ReplaceLists(Func<string, string?> textOf, string failureLine)
+    /// <param name="onUnreadable">Is given the key and the text.</param>
+    protected void ReplaceLists(
+        Func<string, string?> textOf,
+        string failureLine,
+        Action<string, string?>? onUnreadable = null
+    )
     {
-        m_inProgressTasks = Read(textOf(_runningKey)) ?? m_inProgressTasks;
-        m_temporaryTasks = Read(textOf(_completedKey)) ?? m_temporaryTasks;
+        m_inProgressTasks = Read(_runningKey) ?? m_inProgressTasks;
+        m_temporaryTasks = Read(_completedKey) ?? m_temporaryTasks;
 
-        List<TaskTimer>? Read(string? json)
+        List<TaskTimer>? Read(string key)
         {
+            var json = textOf(key);
             try
             {
                 return SavedJson.Read<List<TaskTimer?>>(json ?? "")?.OfType<TaskTimer>().ToList();
@@ -97,6 +103,7 @@ public abstract class StoredTaskController : ITaskController
             catch (Exception failure) when (SavedJson.IsReadFailure(failure))
             {
                 Log.Error(failureLine + json);
+                onUnreadable?.Invoke(key, json);
                 return null;
             }
         }

@@ -22,6 +22,7 @@ public static class CamplexMenu
                     () => flow.ChangeMenu((int)CorvaleStages.Exhibition),
                     ButtonStyle.Main
                 )
+                .With(new PlainDuringStory())
                 .Badged(badge => new NotificationExhibitionUI { _notification = badge }),
         ];
 

@@ -7,6 +7,7 @@ namespace Corvale.Content.Matches;
 public static class ExhibitionPostMatch
 {
     private const float CloseSeconds = 0.18f;
+    private const float WaysWidth = 840;
 
     public static void Build(Scene scene)
     {
@@ -22,37 +23,48 @@ public static class ExhibitionPostMatch
             anim = sheet.Add(new Animator(Closing(() => destination?.Invoke())) { UsesRealTime = true }),
         };
 
-        var window = Ui.Panel("Window", 936, 900)
-            .CentredAt(Anchor.Centre, 0, 230)
+        var window = Ui.Panel("Window", 936, 744)
+            .CentredAt(Anchor.Centre, 0, 252)
             .With(
                 Ui.Banner(summary.Won ? "match_Won" : "match_Lost", 720).CentredAt(Anchor.Top),
                 Prize(coins).At(Anchor.Top, 0, -108).With(new SoundOnShow(SoundIds.Coins)),
-                DoubleCoins().At(Anchor.Top, 0, -440),
-                Points(summary).At(Anchor.Bottom, 0, 180),
+                Points(summary).At(Anchor.Bottom, 0, 192),
                 RankBar.Build().Sized(840, 120).At(Anchor.Bottom, 0, 42)
             );
         var ways = Ui.Group(
-            "Ways",
-            Ui.MainButton(
-                    EndGameCanvasController.ReplayButtonName,
-                    "match_Again",
-                    Leave(screen.PopOutToGameplay),
-                    Icons.Replay
-                )
-                .Sized(744, 168)
-                .At(Anchor.Centre, 0, -370),
-            Ui.Button(EndGameCanvasController.CloseButtonName, "match_Menu", Leave(screen.PopOutToMenu), Icons.Home)
-                .Sized(360, Ui.ButtonHeight)
-                .At(Anchor.Centre, -192, -556),
-            Ui.Button("TrainButton", "match_Train", Leave(screen.PopOutToTrain), Icons.Dumbbell)
-                .Sized(360, Ui.ButtonHeight)
-                .At(Anchor.Centre, 192, -556)
-        );
+                "Ways",
+                DoubleCoins(out var offer),
+                Ui.MainButton(
+                        EndGameCanvasController.ReplayButtonName,
+                        "match_Again",
+                        Leave(screen.PopOutToGameplay),
+                        Icons.Replay
+                    )
+                    .Sized(WaysWidth, 168),
+                Ui.Row(
+                        "Others",
+                        2 * Ui.Gap,
+                        Ui.Button(
+                                EndGameCanvasController.CloseButtonName,
+                                "match_Menu",
+                                Leave(screen.PopOutToMenu),
+                                Icons.Home
+                            )
+                            .Sized(WaysWidth / 2 - Ui.Gap, Ui.ButtonHeight),
+                        Ui.Button("TrainButton", "match_Train", Leave(screen.PopOutToTrain), Icons.Dumbbell)
+                            .Sized(WaysWidth / 2 - Ui.Gap, Ui.ButtonHeight)
+                    )
+                    .Sized(WaysWidth, Ui.ButtonHeight)
+            )
+            .With(Layout.Column(2 * Ui.Gap, Anchor.Top), offer)
+            .Fill(top: 1128);
 
-        var canvas = scene.Add(Ui.Canvas("PostMatch", Layers.Overlay).With(screen));
-        canvas.With(Ui.Dimmer(0.6f), sheet.With(window.PoppingIn(), ways.SlidingIn(0, -120)));
+        var canvas = scene.Add(Ui.Canvas("PostMatch", Layers.Overlay).With(screen).With(Ui.Dimmer()));
+
+        // It shoots up from behind the window, and leaves the figures readable.
         if (summary.Won || summary.RankedUp)
-            canvas.Add(Ui.Confetti().At(Anchor.Centre, 0, 200));
+            canvas.Add(Ui.Confetti().At(Anchor.Centre, 0, 360));
+        canvas.Add(sheet.With(window.PoppingIn(), ways.SlidingIn(0, -120)));
 
         Action Leave(Action way) =>
             () =>
@@ -65,6 +77,7 @@ public static class ExhibitionPostMatch
 
     private static Node Prize(Node coins) =>
         Ui.Well("Prize", 840, 300)
+            .With(new Clip())
             .With(
                 Ui.Sunburst(520, Palette.Amber.WithAlpha(0.5f)).CentredAt(Anchor.Left, 200),
                 Ui.Icon(Icons.Coins, 230).CentredAt(Anchor.Left, 200),
@@ -76,8 +89,8 @@ public static class ExhibitionPostMatch
     {
         var row = Ui.Group(
                 "Points",
-                Ui.Icon(Icons.Star, 84).At(Anchor.Left),
-                Ui.Heading("match_Points", 48).Tinted(Palette.Mist).Sized(150, 96).At(Anchor.Left, 96),
+                Ui.Icon(Icons.Points, 72).At(Anchor.Left),
+                Ui.Heading("match_Points", 48).Tinted(Palette.Mist).Sized(150, 96).At(Anchor.Left, 90),
                 Ui.Number("Value", $"{summary.Score}", 84).Aligned(Anchor.Left).Sized(190, 96).At(Anchor.Left, 258)
             )
             .Sized(816, 96);
@@ -92,15 +105,16 @@ public static class ExhibitionPostMatch
             : row;
     }
 
-    private static Node DoubleCoins()
+    private static Node DoubleCoins(out EndGameDoubleCoinsController offer)
     {
-        var glow = Ui.Picture("Glow", Plates.Rounded, Palette.Special.WithAlpha(0.35f))
-            .Inset(-Ui.Gap)
-            .With(new Pulse { Amount = 0.04f });
+        var glint = Ui.Icon(Shapes.Sparkle, 84, Palette.AmberLight)
+            .CentredAt(Anchor.TopRight, -18, -6)
+            .With(new Pulse { Amount = 0.25f });
         var button = Ui.Button("DoubleCoinsButton", "match_Double", icon: Icons.Video, style: ButtonStyle.Reward)
-            .Sized(600, Ui.ButtonHeight);
+            .Sized(WaysWidth, 144)
+            .With(glint);
         var breathing = new AnimationClip("Breathing", 1.2f, () =>
-            [Track.Scale("", time => new(1 + 0.025f * MathF.Sin(time / 1.2f * MathF.Tau)))]
+            [Track.Scale("", time => new(1 + 0.015f * MathF.Sin(time / 1.2f * MathF.Tau)))]
         )
         {
             Loops = true,
@@ -108,16 +122,13 @@ public static class ExhibitionPostMatch
         var graph = new AnimatorGraph();
         graph.State(breathing.Name, breathing).AtSpeedOf(EndGameDoubleCoinsController.SpeedConst);
 
-        return Ui.Group("DoubleCoins", glow, button)
-            .Sized(600, Ui.ButtonHeight)
-            .With(
-                new EndGameDoubleCoinsController
-                {
-                    _vfx = glow,
-                    _doubleCoinsButton = button.Get<Button>(),
-                    _doubleCoinsAnimator = button.Add(new Animator(graph)),
-                }
-            );
+        offer = new()
+        {
+            _vfx = glint,
+            _doubleCoinsButton = button.Get<Button>(),
+            _doubleCoinsAnimator = button.Add(new Animator(graph)),
+        };
+        return button;
     }
 
     private static AnimatorGraph Closing(Action closed)

@@ -7,11 +7,17 @@ public static class ArcadePopupScene
 {
     public static void Build(Scene scene)
     {
-        var dialog = Ui.Dialog("ArcadeWindow", "menu_Arcade", 1008, out var body);
+        var dialog = Ui.Dialog("ArcadeWindow", "menu_Arcade", 1044, out var body);
         body.With(
-            Ui.Icon(Icons.Stopwatch, 216, Palette.Amber).At(Anchor.Top),
-            Ui.Heading("arcadeIntro_Lead").Across(Anchor.Top, 108, -228),
-            Ui.Paragraph("arcadeIntro_Text").Fill(12, 336, 12, 180),
+            Ui.Heading("arcadeIntro_Lead").Across(Anchor.Top, 96),
+            Ui.Column(
+                    "Points",
+                    2 * Ui.Gap,
+                    Ui.Point(Icons.Stopwatch, "arcadeIntro_Goal", 180),
+                    Ui.Point(Icons.Star, "arcadeIntro_Time", 180),
+                    Ui.Point(Icons.Trophy, "arcadeIntro_Prize", 180)
+                )
+                .Fill(0, 108, 0, 180),
             Ui.MainButton("btn_arcadeOk", "arcadeIntro_Go").Ref(out Button ok).At(Anchor.Bottom)
         );
         scene.Add(

@@ -33,9 +33,9 @@ public static class ConsentScene
             Ui.Column(
                     "Points",
                     2 * Ui.Gap,
-                    Point(Icons.Person, "consent_Save"),
-                    Point(Icons.Info, "consent_Journal"),
-                    Point(Icons.Shield, "consent_Where")
+                    Ui.Point(Icons.Person, "consent_Save", 240),
+                    Ui.Point(Icons.Info, "consent_Journal", 240),
+                    Ui.Point(Icons.Shield, "consent_Where", 240)
                 )
                 .Fill(0, 144, 0, 180),
             Ui.MainButton("btn_acceptTerms", "consent_Accept", policies.AnswerGDPR, Icons.Check).At(Anchor.Bottom)
@@ -43,21 +43,14 @@ public static class ConsentScene
         return dialog;
     }
 
-    private static Node Point(Sprite icon, string key) =>
-        Ui.Well(key, 840, 240)
-            .With(
-                Ui.Icon(icon, 96, Palette.Amber).At(Anchor.Left, 36),
-                Ui.Paragraph(key, 38).Aligned(Anchor.Left).Fill(168, 12, 24, 12)
-            );
-
     // The two answers look alike, so that neither is pushed.
     private static Node Advertising(PoliciesController policies)
     {
-        var dialog = Ui.Dialog("IDFAWindow", "consent_AdsTitle", 1050, out var body);
+        var dialog = Ui.Dialog("IDFAWindow", "consent_AdsTitle", 972, out var body);
         body.With(
-            Ui.Icon(Icons.Video, 168, Palette.Amber).At(Anchor.Top),
-            Ui.Heading("consent_AdsQuestion", 60).Across(Anchor.Top, 156, -180),
-            Ui.Paragraph("consent_AdsText").Fill(12, 348, 12, 168),
+            Ui.Heading("consent_AdsQuestion", 64).Across(Anchor.Top, 144),
+            Ui.Point(Icons.Video, "consent_AdsText", 228).At(Anchor.Top, 0, -168),
+            Ui.Point(Icons.Gear, "consent_AdsKept", 228).At(Anchor.Top, 0, -420),
             Ui.Row(
                     "Answers",
                     2 * Ui.Gap,

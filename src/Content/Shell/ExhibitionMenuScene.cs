@@ -63,8 +63,7 @@ public static class ExhibitionMenuScene
                 "BTN_Text Match",
                 ButtonStyle.Main,
                 onClick,
-                Ui.Icon(Icons.Ball, 124).At(Anchor.Left, 60),
-                Ui.Heading("menu_Play", 128).Tinted(Palette.Ink).Fill(192, 12, 72, 12)
+                Ui.WithIcon(Ui.Heading("menu_Play", 128).Tinted(Palette.Ink), Ui.Icon(Icons.Ball, 124)).Inset(Ui.Gap)
             )
             .Sized(664, 204);
 
@@ -78,5 +77,5 @@ public static class ExhibitionMenuScene
                     .Badged(badge => new NotificationStarTeamUI { _notification = badge })
             )
             .With(new FadeGroup())
-            .Across(Anchor.Top, 156, -Ui.HeaderHeight, 24);
+            .Across(Anchor.Top, 180, -Ui.HeaderHeight - Ui.Gap, 24);
 }

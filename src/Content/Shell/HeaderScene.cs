@@ -17,14 +17,14 @@ public static class HeaderScene
         var bar = Ui.Group(
             "Bar",
             Ui.Picture("Shade", Plates.FadeDown, Palette.Ink.WithAlpha(0.55f)).Across(Anchor.Top, 220),
-            Rank(out var level, out var experience, out var gauge).At(Anchor.TopLeft, 48, -42),
-            Ui.Counter("Wallet", Icons.Coin, out var coins).Sized(282, 84).At(Anchor.TopLeft, 486, -48),
+            Rank(out var level, out var experience, out var gauge).At(Anchor.TopLeft, 60, -54),
+            Ui.Counter("Wallet", Icons.Coin, out var coins).Sized(282, 84).At(Anchor.TopLeft, 486, -54),
             Ui.Group(
                 "Buttons",
                 Ui.IconButton("BTN_AddCoins", Icons.Plus, () => flow.ShowOverlay("Store"))
-                    .At(Anchor.TopRight, -168, -24),
+                    .At(Anchor.TopRight, -168, -30),
                 Ui.IconButton("BTN_Options", Icons.Gear, () => flow.ShowOverlay(OptionsScene.Name), ButtonStyle.Quiet)
-                    .At(Anchor.TopRight, -24, -24)
+                    .At(Anchor.TopRight, -24, -30)
             )
         );
         coins.Node.Add(new WalletLabel());
@@ -49,22 +49,24 @@ public static class HeaderScene
 
     private static Node Rank(out Label level, out Label experience, out Image gauge)
     {
-        var track = Ui.Picture("Track", Plates.Pill, Palette.Teal)
-            .Fill(108, 60, 36, 16)
-            .With(Ui.Picture("Experience", Plates.BarFill, Palette.Amber).Ref(out gauge));
+        var fill = Ui.Picture("Experience", Plates.BarFill, Palette.Experience).Fill(72, 8, 8, 8).Ref(out gauge);
         gauge.FillMode = FillMode.Horizontal;
 
         var badge = Ui.Icon(Shapes.Disc, 132, Palette.Amber)
-            .At(Anchor.Left, -30)
+            .At(Anchor.Left, -36, 6)
             .With(
                 Ui.Icon(Shapes.Disc, 112, Palette.Teal),
                 Ui.Number("Level", size: 72).Ref(out level).Inset(18).Shadowed()
             );
-        return Ui.Glass("Rank", 408, 96)
+        return Ui.Glass("Rank", 396, 84)
             .With(
-                track,
-                Ui.Heading("header_Rank", 40).Tinted(Palette.Mist).Aligned(Anchor.Left).Fill(112, 2, 180, 38),
-                Ui.Number("Points", size: 40).Ref(out experience).Aligned(Anchor.Right).Fill(228, 2, 40, 38),
+                fill,
+                Ui.Heading("header_Rank", 40)
+                    .Outlined()
+                    .Aligned(Anchor.Left)
+                    .Sized(240, 44)
+                    .At(Anchor.TopLeft, 102, 44),
+                Ui.Number("Points", size: 52).Outlined().Ref(out experience).Fill(108, 4, 24, 4),
                 badge
             );
     }

@@ -14,7 +14,7 @@ public static class OptionsScene
         var flow = new UIGameFlowActions();
         var music = Switch("btn_music", out var musicOn, out var musicOff);
         var sound = Switch("btn_sound", out var soundOn, out var soundOff);
-        var language = Ui.Button("btn_language", null, icon: Icons.Next)
+        var language = Ui.Button("btn_language", null, icon: Icons.Replay)
             .Sized(252, Ui.ButtonHeight)
             .Ref(out Label code);
         var options = new OptionsController

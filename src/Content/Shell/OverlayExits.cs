@@ -17,8 +17,8 @@ public static class OverlayExits
     public static Node Corner(string sceneName)
     {
         var handler = Handler(sceneName);
-        var back = Ui.IconButton("BTN_Back", Icons.Back, handler.BackView).At(Anchor.TopRight, -156, -24);
-        var home = Ui.IconButton("BTN_Home", Icons.Home, handler.HomeButton).At(Anchor.TopRight, -24, -24);
+        var back = Ui.IconButton("BTN_Back", Icons.Back, handler.BackView).At(Anchor.TopRight, -168, -30);
+        var home = Ui.IconButton("BTN_Home", Icons.Home, handler.HomeButton).At(Anchor.TopRight, -24, -30);
         handler._backButton = back.Get<Button>();
 
         // Lifted over the header, whose shade would make them look switched off.

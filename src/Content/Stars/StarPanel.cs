@@ -55,7 +55,7 @@ public static class StarPanel
             onSprite = star,
             offSprite = star,
             onColor = Palette.Amber,
-            offColor = Palette.Ink.WithAlpha(0.5f),
+            offColor = Palette.Mist.WithAlpha(0.3f),
         };
         return Ui.Row("Rank", size / 10, icons).Sized(Ranks * size * 1.1f, size).With(handler);
     }

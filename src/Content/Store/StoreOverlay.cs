@@ -107,6 +107,6 @@ public static class StoreOverlay
             _offerIcon = art,
             _offerIconSprites = artByClaims,
         };
-        return Ui.Card(name, 984, CardHeight).With(showcase, terms, footer);
+        return Ui.Card(name, 1008, CardHeight).With(showcase, terms, footer);
     }
 }

@@ -12,11 +12,16 @@ public sealed class PointingHand : Component
     private const float Lean = -40;
     private const float Seconds = 0.9f;
     private const float Stroke = 44;
+    private const float Length = 220;
+
+    /// <summary>How far inside a button's rim the finger lands.</summary>
+    private const float Overlap = 30;
 
     private static readonly Vector2 Resting = new(16, -84);
 
     private float _time;
 
+    public required Box Tip { get; init; }
     public required Box Hand { get; init; }
     public required Image Ripple { get; init; }
 
@@ -31,16 +36,41 @@ public sealed class PointingHand : Component
             .With(
                 new Canvas { SortingOrder = Layers.TutorialHint },
                 new Entrance(),
-                new PointingHand { Hand = box, Ripple = ring }
+                new PointingHand
+                {
+                    Tip = tip.Get<Box>(),
+                    Hand = box,
+                    Ripple = ring,
+                }
             );
     }
 
     protected override void OnLateFrame()
     {
+        if (Node.Parent?.Find<Button>() is { } button)
+            KeepOffCaption(button.Node.Get<Box>().ScreenRect);
+
         _time += Clock.RealDelta;
         var sinceTouch = _time / Seconds % 1;
         Hand.Offset = Resting - Vector2.UnitY * Stroke * Ease.InOut(MathF.Sin(sinceTouch * MathF.PI));
         Ripple.Node.LocalScale = new(0.25f + Ease.Out(sinceTouch));
         Ripple.Color = Palette.Chalk.WithAlpha(1 - sinceTouch);
+    }
+
+    /// <summary>Draws the hand back to the button's rim; to the opposite one, if it would leave the screen.</summary>
+    private void KeepOffCaption(Rect button)
+    {
+        var toScreen = Canvas.ToScreen(Tip.Node.Parent ?? Node);
+        var (wrist, ahead) = (toScreen.Translation, Vector2.TransformNormal(Vector2.UnitY, toScreen));
+        var (min, max) = (button.Min + new Vector2(Overlap), button.Max - new Vector2(Overlap));
+        var (toMin, toMax) = ((min - wrist) / ahead, (max - wrist) / ahead);
+        var (near, far) = (Vector2.Min(toMin, toMax), Vector2.Max(toMin, toMax));
+        var (entry, exit) = (MathF.Max(near.X, near.Y), MathF.Min(far.X, far.Y));
+        if (!(entry <= exit))
+            return;
+
+        var fits = Screen.Bounds.Contains(wrist + ahead * (entry - Length));
+        Tip.Offset = new(0, fits ? entry : exit);
+        Tip.Node.Turned(fits ? 0 : 180);
     }
 }

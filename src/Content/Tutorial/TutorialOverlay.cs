@@ -58,8 +58,8 @@ public static class TutorialOverlay
     {
         var cancel = Ui.Button("btn_tutorialCancel", "ftue_NoThanks").Sized(396, 144);
         var ok = Ui.MainButton("btn_tutorialOk", "general_Ok").Sized(396, 144);
-        var card = Ui.Card("Card", 1032, 492)
-            .CentredAt(Anchor.Bottom, 0, 276)
+        var card = Ui.Card("Card", 1008, 492)
+            .CentredAt(Anchor.Bottom, 0, 288)
             .With(
                 Ui.Icon(Icons.Crest, 168).CentredAt(Anchor.Top, 0, 12),
                 Ui.Text("TutorialText", size: 48).Tinted(Palette.Ink).Fill(48, 84, 48, 204).Ref(out Label text),
@@ -68,7 +68,14 @@ public static class TutorialOverlay
         return root.Add(
             new TutorialMessageController
             {
-                canvas = root.Add(Ui.Group("Message", Ui.Dimmer(0.4f), card.PoppingIn()).Hide()),
+                canvas = root.Add(
+                    Ui.Group(
+                            "Message",
+                            Ui.Dimmer(0.4f),
+                            card.PoppingIn().With(new SoundOnShow(Sound.SoundIds.PopupOpen))
+                        )
+                        .Hide()
+                ),
                 txtContent = text,
                 btnContinue = ok.Get<Button>(),
                 btnCancel = cancel.Get<Button>(),
@@ -77,7 +84,7 @@ public static class TutorialOverlay
     }
 
     private static Node Note(out Label text) =>
-        Ui.Card("Note", 960, 216)
+        Ui.Card("Note", 1008, 228)
             .CentredAt(Anchor.Centre, 0, -120)
             .With(
                 Ui.Icon(Icons.Crest, 144).At(Anchor.Left, 30),

@@ -25,10 +25,7 @@ public sealed class ButtonStyle(Color face, Color lip, Color text)
     public Color Text { get; } = text;
 
     /// <summary>White signs take the colour of the text; pictures keep their own.</summary>
-    public Color TintFor(Sprite icon) =>
-        icon is Drawing drawing && drawing.Figures.All(figure => figure.Brush.From.WithAlpha(1) == Color.White)
-            ? Text
-            : Color.White;
+    public Color TintFor(Sprite icon) => icon.IsSign() ? Text : Color.White;
 
     private static Plate FaceOf(Color color) =>
         new(

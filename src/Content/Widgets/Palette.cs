@@ -18,6 +18,9 @@ public static class Palette
     /// <summary>Lesser text on a light ground, and whatever is switched off.</summary>
     public static readonly Color Slate = Color.Hex(0x587178);
 
+    /// <summary>Points, and the bars that they fill.</summary>
+    public static readonly Color Experience = Color.Hex(0x22B8C4);
+
     public static readonly Color Perfect = Color.Hex(0x5BE37D);
     public static readonly Color Special = Color.Hex(0xC77DFF);
     public static readonly Color Miss = Color.Hex(0xFF5D5D);

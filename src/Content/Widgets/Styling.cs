@@ -50,6 +50,10 @@ public static class Styling
     public static Node SlidingIn(this Node node, float fromX, float fromY, float delay = 0) =>
         node.With(new Entrance { FromOffset = new(fromX, fromY), Delay = delay });
 
+    /// <summary>Whether the icon is all white, and so meant to be tinted.</summary>
+    public static bool IsSign(this Sprite icon) =>
+        icon is Drawing drawing && drawing.Figures.All(figure => figure.Brush.From.WithAlpha(1) == Color.White);
+
     private static Node Change<T>(this Node node, Action<T> change)
         where T : class
     {

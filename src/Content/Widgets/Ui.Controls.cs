@@ -21,13 +21,19 @@ public static partial class Ui
     )
     {
         style ??= ButtonStyle.Plain;
-        var label = Number("Label", size: style == ButtonStyle.Main ? 72 : 56).Tinted(style.Text);
-        label.Fill(icon is null ? 24 : 108, 8, icon is null ? 24 : 32, 8);
+        var isMain = style == ButtonStyle.Main;
+        var label = Number("Label", size: isMain ? 72 : 56).Tinted(style.Text);
         if (key is not null)
             label.Localized(key);
-        return icon is null
-            ? BlankButton(name, style, onClick, label)
-            : BlankButton(name, style, onClick, label, Icon(icon, 68, style.TintFor(icon)).At(Anchor.Left, 32));
+        var caption = icon is null ? label : WithIcon(label, Icon(icon, isMain ? 76 : 64, style.TintFor(icon)));
+        return BlankButton(name, style, onClick, caption.Fill(24, 8, 24, 8));
+    }
+
+    /// <summary>An icon and a label, centred as a pair.</summary>
+    public static Node WithIcon(Node label, Node icon)
+    {
+        var lead = new LeadingIcon { Label = label.Get<Label>(), Icon = icon.Get<Box>() };
+        return Group("Caption", label.Fill(left: lead.Icon.Size.X + lead.Spacing).With(icon).With(lead));
     }
 
     /// <summary>A button that shows a sum of coins.</summary>

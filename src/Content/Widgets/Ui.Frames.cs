@@ -6,7 +6,7 @@ public static partial class Ui
     private const float TitleHeight = 120;
 
     /// <summary>Darkens all that lies beneath, and takes its presses.</summary>
-    public static Node Dimmer(float alpha = 0.72f) =>
+    public static Node Dimmer(float alpha = 0.8f) =>
         Picture("Dimmer", null, Palette.Ink.WithAlpha(alpha)).Blocking().With(new Entrance());
 
     /// <summary>The club's colours over the whole screen.</summary>
@@ -48,8 +48,16 @@ public static partial class Ui
             window.Add(
                 IconButton("btn_close", Icons.Close, onClose, ButtonStyle.Quiet).CentredAt(Anchor.TopRight, -44, -12)
             );
-        return Group(name, Dimmer(), window.PoppingIn());
+        return Group(name, Dimmer(), window.PoppingIn().With(new SoundOnShow(Sound.SoundIds.PopupOpen)));
     }
+
+    /// <summary>One point of a dialog's list: an icon and a few lines, in a recess.</summary>
+    public static Node Point(Sprite icon, string key, float height) =>
+        Well(key, 840, height)
+            .With(
+                Icon(icon, 96, icon.IsSign() ? Palette.Amber : Color.White).At(Anchor.Left, 36),
+                Paragraph(key).Aligned(Anchor.Left).Fill(168, Gap, 24, Gap)
+            );
 
     /// <summary>A titled screen of its own under the header. <paramref name="body"/> is the room under the title.</summary>
     public static Node Page(string name, string? titleKey, out Node body)

@@ -69,6 +69,7 @@ public static partial class Ui
                     Text = text,
                     Size = size,
                     Font = font,
+                    FadesPadding = font == Font.Display,
                     Color = Palette.Chalk,
                 }
             );

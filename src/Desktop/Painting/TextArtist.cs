@@ -8,6 +8,7 @@ internal sealed class TextArtist : ITextRuler
     private const float MeasuringSize = 256;
     private const float OutlineWidth = 0.17f;
     private const float ShadowDrop = 0.06f;
+    private const float FaintAlpha = 0.36f;
 
     // Stamps are written on several threads at once.
     [field: ThreadStatic]
@@ -41,7 +42,7 @@ internal sealed class TextArtist : ITextRuler
         WriteRuns(_ => shadow, block.Size * ShadowDrop);
         WriteRuns(_ => outline, 0);
         paint.Style = SKPaintStyle.Fill;
-        WriteRuns(style => style.Color ?? color, 0);
+        WriteRuns(style => style.IsFaint ? color.WithAlpha(color.A * FaintAlpha) : style.Color ?? color, 0);
 
         void WriteRuns(Func<TextStyle, Color> colorOf, float drop)
         {

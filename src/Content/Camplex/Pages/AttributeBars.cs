@@ -5,24 +5,27 @@ namespace Corvale.Content.Camplex;
 /// <summary>A star's four attributes, one bar each.</summary>
 public static class AttributeBars
 {
-    private const float BarLeft = 110;
-    private const float BarWidth = 730;
+    private const float BarLeft = 108;
+    private const float BarWidth = 720;
+    private const float RowWidth = 936;
 
     /// <summary>An attribute's icon and name over a bar, with its value at the end.</summary>
     public static Node Row(Attributes attribute, float height, float max, out Slider bar)
     {
-        var value = Ui.Number("Level", "0", 60)
-            .Tinted(Palette.Of(attribute))
-            .Sized(96, height)
+        var color = Palette.Of(attribute);
+        var value = Ui.Picture("Value", Plates.BarFill, color)
+            .Sized(84, 72)
             .At(Anchor.Right)
-            .Ref(out Label level);
+            .With(Ui.Number("Level", "0", 56).Tinted(Palette.Ink).Ref(out Label level));
         var row = new Node(attribute.ToString())
-            .Sized(BarLeft + BarWidth + 100, height)
+            .Sized(RowWidth, height)
             .With(
-                Ui.Icon(Icons.Of(attribute), Math.Min(height - 8, 88)).At(Anchor.Left),
-                Ui.Heading($"train_{attribute}", 40).Aligned(Anchor.Left).Sized(300, 48).At(Anchor.Left, BarLeft, 20),
-                OnTrack(Ui.Picture("Track", Plates.Pill, Palette.Ink.WithAlpha(0.7f))),
-                OnTrack(Ui.Bar("Bar", Palette.Of(attribute), out bar, max, hasTrack: false)),
+                Ui.Icon(Icons.Of(attribute), 84).At(Anchor.Left),
+                Ui.Heading($"train_{attribute}", 44).Aligned(Anchor.Left).Sized(260, 48).At(Anchor.Left, BarLeft, 21),
+                OnTrack(Ui.Picture("Track", Plates.Pill, Palette.Ink))
+                    .With(Ui.Picture("Steps", Plates.Pill, Palette.Teal).Inset(5)),
+                OnTrack(Ui.Bar("Bar", color, out bar, max, hasTrack: false))
+                    .With(Ui.Picture("Notches", Shapes.Notches((int)max), Palette.Ink).Inset(4)),
                 value
             );
         bar.Changed.Add(points => level.Text = $"{points}");
@@ -63,7 +66,7 @@ public static class AttributeBars
         // Every bar is told of the coming level while any attribute trains, so it shows with the training effect only.
         var training = Ui.Group(
             "Training",
-            Ui.Bar("Next", color.WithAlpha(0.45f), out var next, TrainManager.LimitValue, hasTrack: false).Fill(),
+            Ui.Bar("Next", color.WithAlpha(0.5f), out var next, TrainManager.LimitValue, hasTrack: false).Fill(),
             Sparks.AlongBar(color, BarWidth, rate: 9).Show()
         );
         return new()
@@ -83,7 +86,7 @@ public static class AttributeBars
                     .Tinted(Palette.Mist)
                     .Aligned(Anchor.Right)
                     .Sized(460, 48)
-                    .At(Anchor.Right, -104, 20)
+                    .At(Anchor.Left, BarLeft + BarWidth - 460, 21)
             )
             .Get<Label>();
 
@@ -91,14 +94,14 @@ public static class AttributeBars
     {
         var fill = Ui.Picture("Fill", Plates.BarFill, Palette.Amber).Inset(5).Ref(out Image bar);
         bar.FillMode = FillMode.Horizontal;
-        rows.Add(Ui.Well("Total", HubPage.Width - 4 * Ui.Gap, height - 2 * Ui.Gap))
+        rows.Add(Ui.Well("Total", RowWidth, height - 2 * Ui.Gap))
             .With(
-                Ui.Heading("train_Total", 40).Aligned(Anchor.Left).Sized(290, 60).At(Anchor.Left, 24),
-                Ui.Picture("Track", Plates.Pill, Palette.Ink).Sized(430, 32).At(Anchor.Left, 330).With(fill),
+                Ui.Heading("train_Total", 40).Aligned(Anchor.Left).Sized(372, 60).At(Anchor.Left, 24),
+                Ui.Picture("Track", Plates.Pill, Palette.Teal).Sized(324, 36).At(Anchor.Left, 408).With(fill),
                 Ui.Number("Sum", size: 48).Sized(170, 60).At(Anchor.Right, -16).Ref(out Label sum)
             );
         return new(bar, sum);
     }
 
-    private static Node OnTrack(Node node) => node.Sized(BarWidth, 32).At(Anchor.Left, BarLeft, -22);
+    private static Node OnTrack(Node node) => node.Sized(BarWidth, 36).At(Anchor.Left, BarLeft, -22);
 }

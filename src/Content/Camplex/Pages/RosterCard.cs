@@ -10,10 +10,10 @@ namespace Corvale.Content.Camplex;
 public static class RosterCard
 {
     public const float Height = 456;
+    public const float Width = 312;
 
-    private const float Width = 312;
-    private const float PortraitSize = 264;
-    private const float FootHeight = 120;
+    private const float PortraitSize = 234;
+    private const float FootHeight = 144;
 
     public static Template Template { get; } = new("StarCard", Build);
 
@@ -37,17 +37,22 @@ public static class RosterCard
                 Ui.Icon(Shapes.Glow, PortraitSize, Palette.Chalk.WithAlpha(0.45f)).At(Anchor.Top, 0, -Ui.Gap),
                 Ui.Icon(null, PortraitSize).Named("Portrait").At(Anchor.Top, 0, -Ui.Gap).Ref(out Image portrait),
                 Ui.Picture("Ribbon", null).Across(Anchor.Top, 54, -PortraitSize - 6).Ref(out Image ribbon),
-                Ui.Number("Name", size: 42)
+                Ui.Number("Name", size: 44)
                     .Outlined()
                     .Across(Anchor.Top, 54, -PortraitSize - 6, Ui.Gap)
                     .Ref(out Label name),
-                StarPanel.RankStars(30, out var rankStars).At(Anchor.Bottom, 0, 92),
-                Ui.Icon(Icons.Bolt, 60).Named("Energy").At(Anchor.Bottom, -64, 24).Ref(out var energy),
-                Ui.Number("Info", size: 56).Across(Anchor.Bottom, 68, 20, 24).Ref(out Label info),
-                Ui.Column("Requirements", 0, lines).Across(Anchor.Bottom, FootHeight, 8).Ref(out var requirements),
+                StarPanel.RankStars(42, out var rankStars).At(Anchor.Bottom, 0, 108),
+                Ui.Icon(Icons.Bolt, 60).Named("Energy").At(Anchor.Bottom, -66, 28).Ref(out var energy),
+                Ui.Number("Info", size: 56).Across(Anchor.Bottom, 68, 24, 24).Ref(out Label info),
+                // Its ground covers the rank stars, of which a locked star has none.
+                Ui.Picture("Requirements", new Plate(Palette.Ink, Plates.Radius - 8))
+                    .Across(Anchor.Bottom, FootHeight + 12, 8, 8)
+                    .With(Layout.Column())
+                    .With(lines)
+                    .Ref(out var requirements),
                 Ui.PriceButton("Area_HireButton", out var price, ButtonStyle.Main)
-                    .Sized(Width - 24, FootHeight)
-                    .At(Anchor.Bottom, 0, 10)
+                    .Sized(Width - 36, Ui.ButtonHeight)
+                    .At(Anchor.Bottom, 0, 20)
                     .Ref(out Button hire),
                 Ui.Picture("Selected", Plates.Frame, Palette.Chalk)
                     .Hide()
@@ -95,6 +100,6 @@ public static class RosterCard
 
     private static Node RequirementLine() =>
         new Node("Requirement")
-            .Sized(176, FootHeight / 3)
-            .With(Ui.Icon(null, 36).Named("Icon").At(Anchor.Left), Ui.Number("Progress", size: 36).Fill(left: 48));
+            .Sized(204, FootHeight / 3)
+            .With(Ui.Icon(null, 44).Named("Icon").At(Anchor.Left), Ui.Number("Progress", size: 48).Fill(left: 60));
 }

@@ -12,6 +12,10 @@ public static class ShopPage
     private const float RowHeight = 324;
     private const float PreviewSize = 288;
     private const float TextLeft = PreviewSize + 48;
+    private const float TextWidth = HubPage.Width - TextLeft - 24;
+    private const float OfferHeight = 168;
+
+    private static readonly Plate Strip = new(Palette.TealDark.WithAlpha(0.8f), Plates.Radius - 8);
 
     public static void Build(Scene scene)
     {
@@ -33,8 +37,8 @@ public static class ShopPage
         var fill = Ui.Picture("Fill", Plates.BarFill, Palette.Amber).Inset(5).Ref(out Image bar);
         bar.FillMode = FillMode.Horizontal;
 
-        var opened = Ui.Glass("RoomOpen", 300, 60)
-            .At(Anchor.TopRight, -24, -6)
+        var opened = Ui.Glass("RoomOpen", 288, 56)
+            .At(Anchor.TopRight, -18, -10)
             .With(Ui.Heading("hub_RoomOpen", 44).Tinted(Palette.Perfect).Inset(6))
             .With(new Pulse())
             .Hide();
@@ -42,7 +46,7 @@ public static class ShopPage
         var well = Ui.Well("RoomProgress", HubPage.Width, ProgressHeight)
             .With(
                 Ui.Icon(Icons.Camplex, 84, Palette.Amber).At(Anchor.Left, 30),
-                Ui.Paragraph("hub_NextRoom", 36).Aligned(Anchor.Left).Sized(540, 54).At(Anchor.TopLeft, 144, -12),
+                Ui.Paragraph("hub_NextRoom", 38).Aligned(Anchor.Left).Sized(540, 54).At(Anchor.TopLeft, 144, -12),
                 Ui.Picture("Track", Plates.Pill, Palette.Ink).Sized(680, 40).At(Anchor.BottomLeft, 144, 20).With(fill),
                 Ui.Number("Count").Sized(150, 64).At(Anchor.BottomRight, -20, 8).Ref(out Label count),
                 opened,
@@ -65,22 +69,16 @@ public static class ShopPage
     {
         var buy = Ui.Group(
             "Buy",
-            Ui.Heading("shop_Buy", 52)
-                .Tinted(Palette.Mist)
-                .Aligned(Anchor.Right)
-                .Sized(280, 120)
-                .At(Anchor.BottomRight, -356, 32),
-            Ui.PriceButton("btn_buy", out _, ButtonStyle.Light)
-                .Sized(312, 120)
-                .At(Anchor.BottomRight, -24, 24)
+            Offer("btn_buy", ButtonStyle.Light, TextWidth, Ui.Heading("shop_Buy", 44))
+                .At(Anchor.BottomRight, -24, 18)
                 .Ref(out Button buyFirst)
         );
         var upgrade = Ui.Group(
             "Upgrade",
-            Offer("btn_buyMore", "shop_Owned", Icons.Plus, out var owned, out var buyMore)
-                .At(Anchor.BottomLeft, TextLeft, 24),
-            Offer("btn_upgrade", "shop_Speed", Icons.Upgrade, out var speed, out var speedUp)
-                .At(Anchor.BottomRight, -24, 24)
+            Upgrade("btn_buyMore", "shop_Buy", out var owned)
+                .At(Anchor.BottomLeft, TextLeft, 18)
+                .Ref(out Button buyMore),
+            Upgrade("btn_upgrade", "shop_Speed", out var speed).At(Anchor.BottomRight, -24, 18).Ref(out Button speedUp)
         );
 
         return Ui.Panel("Row", HubPage.Width, RowHeight)
@@ -94,13 +92,13 @@ public static class ShopPage
                     ),
                 Ui.Number("Title", size: 60)
                     .Aligned(Anchor.Left)
-                    .Sized(648, 66)
+                    .Sized(TextWidth, 66)
                     .At(Anchor.TopLeft, TextLeft, -12)
                     .Ref(out Label title),
                 Ui.Text("Description", size: 36)
                     .Tinted(Palette.Mist)
                     .Aligned(Anchor.Left)
-                    .Sized(648, 48)
+                    .Sized(TextWidth, 48)
                     .At(Anchor.TopLeft, TextLeft, -74)
                     .Ref(out Label description),
                 buy,
@@ -133,19 +131,29 @@ public static class ShopPage
             );
     }
 
-    /// <summary>A price button under the figure that it raises.</summary>
-    private static Node Offer(string buttonName, string captionKey, Sprite sign, out Label figure, out Button button) =>
-        new Node("Offer")
-            .Sized(312, 172)
-            .With(
-                Ui.Icon(sign, 36, Palette.Amber).At(Anchor.TopLeft, 4, -6),
-                Ui.Heading(captionKey, 38).Aligned(Anchor.Left).Sized(150, 48).At(Anchor.TopLeft, 46),
-                Ui.Number("Figure", size: 42)
-                    .Tinted(Palette.Amber)
-                    .Aligned(Anchor.Right)
-                    .Sized(116, 48)
-                    .At(Anchor.TopRight, -4)
-                    .Ref(out figure),
-                Ui.PriceButton(buttonName, out _).Sized(312, 120).At(Anchor.Bottom).Ref(out button)
-            );
+    /// <summary>An offer that names the figure it raises.</summary>
+    private static Node Upgrade(string name, string captionKey, out Label figure) =>
+        Offer(
+            name,
+            ButtonStyle.Plain,
+            TextWidth / 2 - Ui.Gap,
+            Ui.Heading(captionKey, 40).Aligned(Anchor.Left).Fill(18, 0, 120),
+            Ui.Number("Figure", size: 40)
+                .Tinted(Palette.AmberLight)
+                .Aligned(Anchor.Right)
+                .Fill(186, 0, 18)
+                .Ref(out figure)
+        );
+
+    /// <summary>A button with a caption over its price. The price comes first: the row writes into the first label.</summary>
+    private static Node Offer(string name, ButtonStyle style, float width, params ReadOnlySpan<Node> caption) =>
+        Ui.BlankButton(
+                name,
+                style,
+                null,
+                Ui.WithIcon(Ui.Number("Label", size: 64).Tinted(style.Text), Ui.Icon(Icons.Coin, 64))
+                    .Fill(Ui.Gap, 66, Ui.Gap, 6),
+                Ui.Picture("Strip", Strip).Across(Anchor.Top, 56, -8, 8).With(caption)
+            )
+            .Sized(width, OfferHeight);
 }

@@ -36,14 +36,16 @@ public static class TeamPage
     private static Node Legend() =>
         Ui.Row(
                 "Legend",
-                Ui.Gap,
+                2 * Ui.Gap,
                 [
                     .. RosterCard.Requirements.Select(kind =>
                         new Node("Entry")
-                            .Sized(250, LegendHeight)
+                            .Sized(RosterCard.Width, LegendHeight)
                             .With(
-                                Ui.Icon(kind.Icon, 44, Palette.Mist).At(Anchor.Left, 24),
-                                Ui.Paragraph(kind.Key, 36).Tinted(Palette.Mist).Aligned(Anchor.Left).Fill(left: 80)
+                                Ui.WithIcon(
+                                    Ui.Paragraph(kind.Key).Tinted(Palette.Mist),
+                                    Ui.Icon(kind.Icon, 48, Palette.Mist)
+                                )
                             )
                     ),
                 ]

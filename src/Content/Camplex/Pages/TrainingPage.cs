@@ -14,19 +14,23 @@ public static class TrainingPage
         var body = HubPage.AddTo(scene, "train_Title");
         var starList = Ui.ScrollList(out var cards, horizontal: true);
         var skillList = Ui.ScrollList(out var skills, horizontal: true);
+
+        // The real button comes with the choice of a skill; until then this one holds its place.
+        var waiting = Ui.MainButton("StartSpot", "train_Start", icon: Icons.Dumbbell).Sized(720, 156).At(Anchor.Bottom);
+        waiting.Get<Button>().Interactable = false;
+
         body.With(
             Step("train_PickStar", 0),
-            Ui.Well("star_select", HubPage.Width, RosterCard.Height + 2 * Ui.Gap).At(Anchor.Top, 0, -48).With(starList),
-            AttributeBars.Panel(rowHeight: 88, showsTotal: false, out var worth).At(Anchor.Top, 0, -540),
-            Step("train_PickSkill", -960),
-            Ui.Group("skill_select", skillList).Across(Anchor.Top, 228, -1020),
+            Ui.Group("star_select", Vacancies.Behind(cards), starList)
+                .Across(Anchor.Top, RosterCard.Height + 2 * Ui.Gap, -48),
+            AttributeBars.Panel(rowHeight: 96, showsTotal: false, out var worth).At(Anchor.Top, 0, -540),
+            Step("train_PickSkill", -1008),
+            Ui.Group("skill_select", skillList).Across(Anchor.Top, 228, -1050),
             Ui.Text("Description", size: 44)
                 .Tinted(Palette.AmberLight)
-                .Across(Anchor.Top, 108, -1248, 24)
+                .Across(Anchor.Top, 78, -1278)
                 .Ref(out Label description),
-            Ui.Well("StartSpot", 696, 132)
-                .At(Anchor.Bottom, 0, Ui.Gap)
-                .With(Ui.Heading("train_Start", 64).Tinted(Palette.Slate).Inset(Ui.Gap)),
+            waiting,
             Ui.MainButton("btnTrain", "train_Start", icon: Icons.Dumbbell)
                 .Sized(720, 156)
                 .At(Anchor.Bottom)

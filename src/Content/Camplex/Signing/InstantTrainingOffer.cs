@@ -7,7 +7,7 @@ namespace Corvale.Content.Camplex;
 public static class InstantTrainingOffer
 {
     private const float MostPoints = 2;
-    private const float RowHeight = 92;
+    private const float RowHeight = 96;
 
     public static void Build(Scene scene)
     {
@@ -19,18 +19,18 @@ public static class InstantTrainingOffer
             AttributeBars.Row(Attributes.Style, RowHeight, MostPoints, out var style),
             AttributeBars.Row(Attributes.Control, RowHeight, MostPoints, out var control)
         );
-        var modal = Ui.Panel("Offer", HubPage.Width, 660)
+        var modal = Ui.Panel("Offer", HubPage.Width, 684)
             .At(Anchor.Bottom, 0, 36)
             .SlidingIn(0, -300)
             .With(
                 Ui.Paragraph("reward_Offer", 42).Across(Anchor.Top, 72, -20, 24),
                 rows.Across(Anchor.Top, 4 * RowHeight, -96),
                 Ui.Button("btn_refuse", "reward_Refuse", style: ButtonStyle.Quiet)
-                    .Sized(336, 144)
+                    .Sized(300, 144)
                     .At(Anchor.BottomLeft, 30, 30)
                     .Ref(out Button refuse),
                 Ui.Button("btn_instantTrain", "reward_Accept", icon: Icons.Video, style: ButtonStyle.Reward)
-                    .Sized(588, 144)
+                    .Sized(624, 144)
                     .At(Anchor.BottomRight, -30, 30)
                     .Ref(out Button accept)
                     .FreeInTutorial("ftue_TrainForFree")

@@ -14,6 +14,7 @@ public static class StoryBubble
             .Sized(HubPage.Width, 1000)
             .At(Anchor.Bottom, 0, 276)
             .Hide()
+            .With(new SoundOnShow(Sound.SoundIds.PopupOpen))
             .With(
                 Ui.Picture("Speaker", null).Sized(460, 506).At(Anchor.BottomLeft, 24, 500).Ref(out Image speaker),
                 Ui.Card("Speech", HubPage.Width, 348)
@@ -34,7 +35,7 @@ public static class StoryBubble
 
         var fade = new FadeController
         {
-            Alpha = 0.55f,
+            Alpha = 0.65f,
             sortButton = true,
             FadeTexture = Ui.Picture("Dimmer", null, Color.Clear).Get<Image>(),
             HighlightRender = Ui.Picture("Highlight", new Plate(Palette.AmberLight.WithAlpha(0.6f), Plates.Radius))

@@ -14,13 +14,13 @@ public static class ArcadeGameplay
         var match = new MatchSet(scene);
         var readouts = Ui.Group(
             "Readouts",
+            MatchHud.Combo(),
             MatchHud
                 .Counter("Clock", Icons.Stopwatch, out var time)
                 .At(Anchor.TopLeft, 48, -48)
                 .With(new ArcadeTimerUI { _timer = time }),
             MatchHud.Score(out var score).With(new ArcadeScoreUI { _score = score }),
-            MatchHud.Counter("Best", Icons.Trophy, out var best).At(Anchor.TopRight, -36, -48),
-            MatchHud.Combo()
+            MatchHud.Counter("Best", Icons.Trophy, out var best).At(Anchor.TopRight, -36, -48)
         );
         match.Hud.Add(readouts.With(new HiddenUnderEndScreen()));
 

@@ -15,7 +15,7 @@ public static class ArcadePostMatch
                 .CentredAt(Anchor.Top, 0, -468)
                 .With(Ui.Heading("arcade_NewBest", 54).Inset(6))
                 .With(new Pulse()),
-            Ui.Confetti()
+            Ui.Confetti().At(Anchor.Top, 0, 60)
         );
         var window = Ui.Panel("Window", 936, 840)
             .CentredAt(Anchor.Centre, 0, 200)
@@ -23,6 +23,7 @@ public static class ArcadePostMatch
                 Ui.Banner("arcade_TimeUp", 720).CentredAt(Anchor.Top),
                 Ui.Well("Result", 840, 360)
                     .At(Anchor.Top, 0, -108)
+                    .With(new Clip())
                     .With(
                         Ui.Sunburst(620, Palette.Amber.WithAlpha(0.3f)).CentredAt(Anchor.Centre),
                         Ui.Heading("arcade_Score", 48).Tinted(Palette.Mist).Across(Anchor.Top, 72, -24),
@@ -42,18 +43,18 @@ public static class ArcadePostMatch
         var ways = Ui.Group("Ways").With(new FadeGroup());
         ways.With(
             Ui.MainButton("BTN_Replay", "match_Again", Once(screen.ReturnToGameplay), Icons.Replay)
-                .Sized(744, 168)
+                .Sized(840, 168)
                 .At(Anchor.Centre, 0, -370)
                 .Ref(out screen._replayButton),
             Ui.Button("BTN_Menu", "match_Menu", Once(screen.ReturnToMenu), Icons.Home)
-                .Sized(480, Ui.ButtonHeight)
+                .Sized(840, Ui.ButtonHeight)
                 .At(Anchor.Centre, 0, -556)
         );
 
         scene.Add(
             Ui.Canvas("ArcadePostMatch", Layers.Overlay)
                 .With(screen)
-                .With(Ui.Dimmer(0.6f), window.PoppingIn(), ways.SlidingIn(0, -120))
+                .With(Ui.Dimmer(), window.PoppingIn(), ways.SlidingIn(0, -120))
         );
 
         Action Once(Action way) =>

@@ -6,11 +6,11 @@ namespace Corvale.Content.Matches;
 internal static class CommandPrompt
 {
     public static Node Build(Sprite icon, string titleKey, string howKey) =>
-        Ui.Glass("Prompt", 840, 168)
+        Ui.Glass("Prompt", 912, 180)
             .With(
                 Ui.Icon(icon, 104, Palette.AmberLight).At(Anchor.Left, 44),
-                Ui.Heading(titleKey, 80).Tinted(Palette.AmberLight).Fill(168, 10, 60, 68),
-                Ui.Paragraph(howKey, 36).Fill(168, 96, 60, 16)
+                Ui.Heading(titleKey, 80).Tinted(Palette.AmberLight).Fill(168, 12, 60, 78),
+                Ui.Paragraph(howKey, 40).Fill(168, 100, 60, 18)
             )
             .PoppingIn();
 }

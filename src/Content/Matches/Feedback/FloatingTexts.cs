@@ -27,8 +27,8 @@ public static class FloatingTexts
         {
             _canvas = canvas,
             _rules = GameRules.Attributes,
-            _normal = Number("Points", Icons.Star, Palette.Chalk, 84, PointsSpot),
-            _special = Number("SpecialPoints", Icons.Star, Palette.Special, 112, PointsSpot),
+            _normal = Number("Points", Icons.Points, Palette.Chalk, 84, PointsSpot),
+            _special = Number("SpecialPoints", Icons.Points, Palette.Special, 112, PointsSpot),
             _coins = Number("Coins", Icons.Coin, Palette.Amber, 84, PrizeSpot),
             _timer = Number("Seconds", Icons.Stopwatch, Palette.Control, 84, PrizeSpot),
         };
@@ -88,15 +88,17 @@ public static class FloatingTexts
         new(name, () =>
             Ui.Group(
                     name,
-                    Ui.Icon(icon, 76).At(Anchor.Left),
+                    Ui.Icon(Shapes.Disc, 88, Palette.Ink)
+                        .At(Anchor.Left)
+                        .With(Ui.Icon(icon, icon == Icons.Coin ? 84 : 60)),
                     Ui.Number("Value", size: size)
                         .Tinted(color)
                         .Outlined()
                         .Aligned(Anchor.Left)
-                        .Fill(left: 88)
+                        .Fill(left: 100)
                         .Ref(out Label value)
                 )
-                .Sized(280, 130)
+                .Sized(300, 130)
                 .CentredAt(spot)
                 .With(new TextHolder { Label = value }, new Floater())
         );

@@ -9,23 +9,23 @@ public static class RankBar
 
     public static Node Build()
     {
-        var fill = Ui.Picture("Fill", Plates.BarFill, Palette.TealLight.Lighter(0.1f)).Inset(8).Ref(out Image bar);
+        var fill = Ui.Picture("Fill", Plates.BarFill, Palette.Experience).Inset(8).Ref(out Image bar);
         var track = Ui.Picture("Track", Plates.Glass)
-            .Fill(BadgeSize - 24, 28, BadgeSize - 24, 28)
+            .Fill(BadgeSize - 24, 22, BadgeSize - 24, 22)
             .With(
                 fill,
-                Ui.Number("Experience", size: 44)
+                Ui.Number("Experience", size: 50)
                     .Outlined()
                     .Aligned(Anchor.Right)
                     .Sized(200, 56)
-                    .At(Anchor.Centre, -116)
+                    .At(Anchor.Centre, -118)
                     .Ref(out Label experience),
-                Ui.Number("Slash", "/", 44).Outlined(),
-                Ui.Number("Needed", size: 44)
+                Ui.Number("Slash", "/", 50).Outlined(),
+                Ui.Number("Needed", size: 50)
                     .Outlined()
                     .Aligned(Anchor.Left)
                     .Sized(200, 56)
-                    .At(Anchor.Centre, 116)
+                    .At(Anchor.Centre, 118)
                     .Ref(out Label needed)
             );
         var fanfare = Ui.Group(

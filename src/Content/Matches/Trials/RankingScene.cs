@@ -42,7 +42,7 @@ public static class RankingScene
                 Ui.Text("Place", size: 60).Sized(180, 96).At(Anchor.Left, 24).Ref(out Label counter),
                 Ui.Icon(Icons.Crest, 104).At(Anchor.Left, 228).Ref(out Image avatar),
                 Ui.Text("Score", size: 60).Aligned(Anchor.Right).Fill(400, 12, 132, 12).Ref(out Label score),
-                Ui.Icon(Icons.Star).At(Anchor.Right, -36)
+                Ui.Icon(Icons.Points).At(Anchor.Right, -36)
             )
             .With(
                 new RankingElementHandler

@@ -45,9 +45,9 @@ public static class RulesPanel
                 Ui.Group(
                         $"{name} Row",
                         Ui.Paragraph($"rules_{name}", 44).Aligned(Anchor.Left).Fill(right: 264),
-                        Ui.TextField(name, out var field).Sized(240, 108).At(Anchor.Right)
+                        Ui.TextField(name, out var field).Sized(240, 120).At(Anchor.Right)
                     )
-                    .Sized(840, 120)
+                    .Sized(840, 132)
                     .At(Anchor.Centre)
             );
             return field;

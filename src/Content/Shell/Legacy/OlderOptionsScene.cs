@@ -16,19 +16,22 @@ public static class OlderOptionsScene
             Ui.Column(
                 "Sections",
                 2 * Ui.Gap,
-                Section("options_Language", LanguageList()),
-                Section("older_Cycle", LanguageCycle()),
-                Section("older_Groups", GroupMutes()),
-                Section("older_Switches", Switches()),
-                Section("older_Alerts", Alerts())
+                Section(Icons.Globe, "options_Language", LanguageList()),
+                Section(Icons.Replay, "older_Cycle", LanguageCycle()),
+                Section(Icons.Sound, "older_Groups", GroupMutes()),
+                Section(Icons.Music, "older_Switches", Switches()),
+                Section(Icons.Bell, "older_Alerts", Alerts())
             )
         );
         scene.Add(Ui.Canvas("OlderOptionsCanvas", Layers.Page).With(page));
     }
 
-    private static Node Section(string key, Node controls) =>
-        Ui.Well(key, 984, 276)
-            .With(Ui.Heading(key, 48).Across(Anchor.Top, 96), controls.Across(Anchor.Bottom, Ui.ButtonHeight, 36));
+    private static Node Section(Sprite icon, string key, Node controls) =>
+        Ui.Panel(key, 1008, 276)
+            .With(
+                Ui.WithIcon(Ui.Heading(key, 52), Ui.Icon(icon, 56, Palette.Amber)).Across(Anchor.Top, 96, -6),
+                controls.Across(Anchor.Bottom, Ui.ButtonHeight, 30)
+            );
 
     private static Node Controls(params ReadOnlySpan<Node> controls) => Ui.Row("Controls", 2 * Ui.Gap, controls);
 
@@ -104,7 +107,7 @@ public static class OlderOptionsScene
         );
 
     private static Node SignButton(string name, out Image sign) =>
-        Ui.BlankButton(name, ButtonStyle.Plain, null, Ui.Icon(null).Ref(out sign)).Sized(198, Ui.ButtonHeight);
+        Ui.BlankButton(name, ButtonStyle.Plain, null, Ui.Icon(null).Ref(out sign)).Sized(288, Ui.ButtonHeight);
 
     private static Node Alerts()
     {

@@ -71,7 +71,12 @@ public static class AvatarCreationScene
         var tabs = Ui.Row("Tabs", Ui.Gap).Across(Anchor.Top, Ui.ButtonHeight);
         Button Tab(string name) =>
             tabs.Add(
-                    Ui.Button($"tab_{name.ToLowerInvariant()}", $"outfits_{name}", style: ButtonStyle.Quiet)
+                    Ui.BlankButton(
+                            $"tab_{name.ToLowerInvariant()}",
+                            ButtonStyle.Quiet,
+                            null,
+                            Ui.Heading($"outfits_{name}", 38).Inset(6)
+                        )
                         .Sized(192, Ui.ButtonHeight)
                 )
                 .Get<Button>();

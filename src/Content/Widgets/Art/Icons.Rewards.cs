@@ -33,6 +33,13 @@ public static partial class Icons
     public static Drawing Star { get; } =
         Draw(Inked(Figure.Star(50, 54, 46, White, waist: 0.52f).Path, Brush.Down(AmberLight, Amber), AmberDark));
 
+    /// <summary>The points that raise the club's rank.</summary>
+    public static Drawing Points { get; } =
+        Draw([
+            .. Inked("M50 44L88 70V93L50 67L12 93V70Z", Lit(Experience), Ink),
+            .. Inked("M50 7L88 33V56L50 30L12 56V33Z", Brush.Down(White, Mist), Ink),
+        ]);
+
     public static Drawing Trophy { get; } =
         Draw([
             new("M27 20H11Q9 48 34 50M73 20H89Q91 48 66 50", AmberDark, 7),

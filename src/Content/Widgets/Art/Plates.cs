@@ -23,7 +23,10 @@ public static class Plates
     );
 
     /// <summary>A recess in a panel.</summary>
-    public static readonly Plate Well = new(Palette.Ink.WithAlpha(0.5f), Radius);
+    public static readonly Plate Well = new(
+        new PlateLayer(Palette.Ink.WithAlpha(0.5f), Radius),
+        new PlateLayer(Palette.TealLight.WithAlpha(0.25f), Radius - 1, Inset: 1.5f, StrokeWidth: 3)
+    );
 
     /// <summary>Dark glass, for what floats over the pitch.</summary>
     public static readonly Plate Glass = new(

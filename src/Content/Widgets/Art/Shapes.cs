@@ -43,6 +43,20 @@ public static class Shapes
     public static Drawing Ring(float thickness) =>
         new(100, 100, Figure.Circle(50, 50, 50 - 50 * thickness, Color.White).Stroked(100 * thickness));
 
+    /// <summary>The lines that part a bar into equal steps.</summary>
+    public static Drawing Notches(int steps) =>
+        new(
+            1000,
+            10,
+            new Figure(
+                string.Concat(Enumerable.Range(1, steps - 1).Select(i => $"M{1000 * i / steps - 4} 0h8v10h-8Z")),
+                Color.White
+            )
+        )
+        {
+            Stretches = true,
+        };
+
     private static string Ray(int index)
     {
         var (from, to) = ((index - 0.25f) * MathF.Tau / 12, (index + 0.25f) * MathF.Tau / 12);

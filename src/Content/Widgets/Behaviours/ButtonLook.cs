@@ -3,7 +3,7 @@ namespace Corvale.Content.Widgets;
 /// <summary>Lightens a button under the pointer, sinks it while it is held, and greys it out while it is off.</summary>
 public sealed class ButtonLook : Component
 {
-    private const float OffAlpha = 0.55f;
+    private const float OffAlpha = 0.7f;
 
     private (ButtonStyle? Style, bool IsLit, bool IsSunk) _shown;
 

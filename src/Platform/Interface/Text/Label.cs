@@ -31,6 +31,9 @@ public sealed class Label : Visual
     /// <summary>Makes the box as high as the text, instead of shrinking the text.</summary>
     public bool FitsHeight { get; set; }
 
+    /// <summary>Writes the zeros before a number faintly, so that "020" reads as 20; not in outlined text.</summary>
+    public bool FadesPadding { get; set; }
+
     public Color Outline { get; set; } = Color.Clear;
 
     public Color Shadow { get; set; } = Color.Clear;
@@ -47,7 +50,8 @@ public sealed class Label : Visual
                 Size,
                 FitsHeight ? room with { Y = float.MaxValue } : room,
                 Align.X,
-                Wraps
+                Wraps,
+                FadesPadding && Outline.A == 0
             );
             if (_lines is null || request != _laidOut)
                 (_lines, _laidOut) = (Typesetter.Set(request, Ruler), request);

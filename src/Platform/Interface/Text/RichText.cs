@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Corvale.Platform.Interface;
 
 /// <summary>How a stretch of text differs from its label.</summary>
-public readonly record struct TextStyle(bool IsBold, bool IsUnderlined, Color? Color, string? Link);
+public readonly record struct TextStyle(bool IsBold, bool IsUnderlined, Color? Color, string? Link, bool IsFaint);
 
 /// <summary>
 /// Reads <c>&lt;b&gt;</c>, <c>&lt;u&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;link="target"&gt;</c> with their
@@ -33,6 +33,14 @@ internal static partial class RichText
         }
         yield return (text[next..], style);
     }
+
+    /// <summary>Parts a stretch around the zeros that pad its numbers, and marks those as faint.</summary>
+    public static IEnumerable<(string Text, TextStyle Style)> FadePadding((string Text, TextStyle Style) stretch) =>
+        Padding().Split(stretch.Text).Select((piece, i) => (piece, stretch.Style with { IsFaint = i % 2 == 1 }));
+
+    // The zeros of a time or of a decimal fraction are not padding.
+    [GeneratedRegex(@"(?<![\w:.,])(0+)(?=\d+(?![\d:]))")]
+    private static partial Regex Padding();
 
     [GeneratedRegex(
         """</?[bu]>|</color>|</link>|<color=(?<color>#(?:[0-9a-fA-F]{2}){3,4})>|<link="?(?<link>[^">]*)"?>"""

@@ -1,6 +1,14 @@
 namespace Corvale.Platform.Interface;
 
-internal readonly record struct TextRequest(string Text, Font Font, float Size, Vector2 Room, float Align, bool Wraps);
+internal readonly record struct TextRequest(
+    string Text,
+    Font Font,
+    float Size,
+    Vector2 Room,
+    float Align,
+    bool Wraps,
+    bool FadesPadding
+);
 
 /// <summary>Breaks text into lines, at the largest size that fits the room.</summary>
 internal static class Typesetter
@@ -25,7 +33,8 @@ internal static class Typesetter
     private static List<Word> Words(TextRequest request, ITextRuler ruler)
     {
         List<Word> words = [];
-        foreach (var (stretch, style) in RichText.Read(request.Text))
+        var stretches = RichText.Read(request.Text);
+        foreach (var (stretch, style) in request.FadesPadding ? stretches.SelectMany(RichText.FadePadding) : stretches)
         {
             var font = style.IsBold && request.Font == Font.Body ? Font.Strong : request.Font;
             var text = font == Font.Display ? stretch.ToUpperInvariant() : stretch;

@@ -13,10 +13,10 @@ public static class AttributeBars
     public static Node Row(Attributes attribute, float height, float max, out Slider bar)
     {
         var color = Palette.Of(attribute);
-        var value = Ui.Picture("Value", Plates.BarFill, color)
+        var value = Ui.Picture("Level", Plates.BarFill, color)
             .Sized(84, 72)
             .At(Anchor.Right)
-            .With(Ui.Number("Level", "0", 56).Tinted(Palette.Ink).Ref(out Label level));
+            .With(Ui.Number("Value", "0", 56).Tinted(Palette.Ink).Ref(out Label level));
         var row = new Node(attribute.ToString())
             .Sized(RowWidth, height)
             .With(

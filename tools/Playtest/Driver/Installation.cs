@@ -57,7 +57,8 @@ public sealed class Installation(string? dataFolder = null) : IDisposable
     private void Run(Action<Player> play, string? link, string? scene)
     {
         using var player = new Player(this, new(link, DataFolder, scene, Seed + Launches));
-        if (Launches++ == 0 && Language is not null)
+        // A trial scene starts on a save of its own each time.
+        if ((Launches++ == 0 || scene is not null) && Language is not null)
             Preferences.SetString("PLK", Language);
         play(player);
         player.Log.ThrowOnErrors();

@@ -11,7 +11,7 @@ public static class RulesPanel
     public static void Build(Scene scene)
     {
         var canvas = scene.Add(Ui.Canvas(Name, Layers.Overlay));
-        canvas.Add(Ui.Dialog("Dialog", "rules_Title", 1560, out var body));
+        canvas.Add(Ui.Dialog("Dialog", "rules_Title", 1632, out var body));
         var fields = Ui.Column("Fields", Ui.Gap).Fill(bottom: 180);
         var apply = Ui.Button("Apply", "rules_Apply", icon: Icons.Check)
             .Sized(400, Ui.ButtonHeight)

@@ -59,4 +59,17 @@ public sealed class LayoutTests
         Assert.Equal(isShrunk, block.Size < 40);
         Assert.True(block.Width <= width);
     }
+
+    [Theory]
+    [InlineData("020", "(0)20")]
+    [InlineData("000 / 100", "(00)0 / 100")]
+    [InlineData("03/04", "(0)3/(0)4")]
+    [InlineData("00:01:05", "00:01:05")]
+    [InlineData("0.05", "0.05")]
+    public void Only_the_zeros_that_pad_a_number_are_faint(string text, string written)
+    {
+        var runs = Ui.Number("number", text).Sized(1000, 100).Get<Label>().Lines.Runs;
+
+        Assert.Equal(written, string.Concat(runs.Select(run => run.Style.IsFaint ? $"({run.Text})" : run.Text)));
+    }
 }

@@ -68,14 +68,7 @@ public static class TutorialOverlay
         return root.Add(
             new TutorialMessageController
             {
-                canvas = root.Add(
-                    Ui.Group(
-                            "Message",
-                            Ui.Dimmer(0.4f),
-                            card.PoppingIn().With(new SoundOnShow(Sound.SoundIds.PopupOpen))
-                        )
-                        .Hide()
-                ),
+                canvas = root.Add(Ui.Group("Message", Ui.Dimmer(0.4f), card.PoppingIn()).Hide()),
                 txtContent = text,
                 btnContinue = ok.Get<Button>(),
                 btnCancel = cancel.Get<Button>(),

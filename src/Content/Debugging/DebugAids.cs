@@ -67,7 +67,7 @@ public static class DebugAids
         var coins = Button("btn_coins", "+10 coins");
         var gold = Button("btn_gold", "+10000 coins");
         var stars = Button("btn_stars", "Unlock stars");
-        return Ui.Panel("DebugPanel", 888, 528)
+        return Ui.Panel("DebugPanel", 1008, 528)
             .With(Ui.Column("Buttons", 2 * Ui.Gap, coins, gold, stars))
             .With(
                 new DebugCoinGifter { _addButton = coins.Get<Button>() },
@@ -105,7 +105,7 @@ public static class DebugAids
 
     private static Node Button(string name, string caption, Action? onClick = null)
     {
-        var button = Ui.Button(name, null, onClick).Ref(out Label label);
+        var button = Ui.Button(name, null, onClick).Sized(492, Ui.ButtonHeight).Ref(out Label label);
         label.Text = caption;
         return button;
     }

@@ -23,7 +23,7 @@ public static class AttributeBars
                 Ui.Icon(Icons.Of(attribute), 84).At(Anchor.Left),
                 Ui.Heading($"train_{attribute}", 44).Aligned(Anchor.Left).Sized(260, 48).At(Anchor.Left, BarLeft, 21),
                 OnTrack(Ui.Picture("Track", Plates.Pill, Palette.Ink))
-                    .With(Ui.Picture("Steps", Plates.Pill, Palette.Teal).Inset(5)),
+                    .With(Ui.Picture("Steps", Plates.Pill, Palette.Mist.WithAlpha(0.3f)).Inset(5)),
                 OnTrack(Ui.Bar("Bar", color, out bar, max, hasTrack: false))
                     .With(Ui.Picture("Notches", Shapes.Notches((int)max), Palette.Ink).Inset(4)),
                 value
@@ -97,7 +97,10 @@ public static class AttributeBars
         rows.Add(Ui.Well("Total", RowWidth, height - 2 * Ui.Gap))
             .With(
                 Ui.Heading("train_Total", 40).Aligned(Anchor.Left).Sized(372, 60).At(Anchor.Left, 24),
-                Ui.Picture("Track", Plates.Pill, Palette.Teal).Sized(324, 36).At(Anchor.Left, 408).With(fill),
+                Ui.Picture("Track", Plates.Pill, Palette.Mist.WithAlpha(0.25f))
+                    .Sized(324, 36)
+                    .At(Anchor.Left, 408)
+                    .With(fill),
                 Ui.Number("Sum", size: 48).Sized(170, 60).At(Anchor.Right, -16).Ref(out Label sum)
             );
         return new(bar, sum);

@@ -1,3 +1,4 @@
+using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Camplex;
@@ -31,6 +32,13 @@ public static class TeamPage
         );
         roster.SelectorCustomClick.Add(roster.OpenStar);
         roster.NotSelectorCustomClick.Add(roster.LockedStar);
+        roster.NotSelectorCustomClick.Add(BuzzUnlessOwned);
+    }
+
+    private static void BuzzUnlessOwned(string starKey)
+    {
+        if (CamplexSaveManager.GetStar(starKey).IsEmpty)
+            GameAudio.Play(SoundIds.Denied);
     }
 
     private static Node Legend() =>

@@ -19,11 +19,11 @@ public static class StallBar
             CommandPrompt.Build(Icons.Stall, "match_Stall", "match_StallHow").CentredAt(Anchor.Bottom, 0, 1520),
             Bar(out var bar).CentredAt(Anchor.Bottom, 0, 1270),
             Ui.Counter("TimeLeft", Icons.Stopwatch, out var timer).Sized(230, 84).CentredAt(Anchor.Bottom, 350, 440),
-            Ui.Number("Countdown", size: 260)
+            Ui.Number("Countdown", size: 220)
                 .Tinted(Palette.AmberLight)
                 .Outlined()
                 .Sized(300)
-                .CentredAt(Anchor.Bottom, -330, 900)
+                .CentredAt(Anchor.Bottom, -372, 1050)
                 .Ref(out Label countdown)
                 .With(new BumpOnChange()),
             Joystick(out var joystick, out var arrows).CentredAt(Anchor.Bottom, 0, 270)

@@ -19,7 +19,7 @@ public static class SwipePad
                 Ui.Picture("Board", Plates.Rounded, Palette.Ink.WithAlpha(0.55f))
                     .Sized(1056, 552)
                     .CentredAt(Anchor.Bottom, 0, 1200),
-                CommandPrompt.Build(Icons.Swipe, "match_Swipe", "match_SwipeHow").CentredAt(Anchor.Bottom, 0, 1568),
+                CommandPrompt.Build(Icons.Swipe, "match_Swipe", "match_SwipeHow").CentredAt(Anchor.Bottom, 0, 1584),
                 new Node("Route").At(Anchor.BottomLeft).With(route)
             )
             .With(

@@ -30,7 +30,7 @@ public static class Plates
 
     /// <summary>Dark glass, for what floats over the pitch.</summary>
     public static readonly Plate Glass = new(
-        new PlateLayer(Palette.Ink.WithAlpha(0.78f), Plate.Round),
+        new PlateLayer(Palette.Ink.WithAlpha(0.9f), Plate.Round),
         new PlateLayer(Palette.Chalk.WithAlpha(0.2f), Plate.Round, Inset: 1.5f, StrokeWidth: 3)
     );
 

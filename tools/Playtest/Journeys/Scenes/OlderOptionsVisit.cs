@@ -7,10 +7,10 @@ public sealed class OlderOptionsVisit : SceneVisit
 
     public override void Play(Player player)
     {
-        player.Press("btn_cycle");
-        player.Check(TextTables.Language == "es", "the one button steps to the next language");
         player.Press("Language(Clone)");
         player.Check(TextTables.Language == "en", "the first button of the list picks the first language");
+        player.Press("btn_cycle");
+        player.Check(TextTables.Language == "es", "the one button steps to the next language");
 
         player.Press("btn_groupMusic");
         player.Check(Preferences.GetInt("Music Mute Data") == 1, "the group's mute is saved");

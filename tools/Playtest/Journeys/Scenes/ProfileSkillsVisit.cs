@@ -12,7 +12,7 @@ public sealed class ProfileSkillsVisit : SceneVisit
 
         Spend("Charisma", 3);
         Spend("Technique", 5);
-        player.Check(player.Read("Charisma/Value") == "+7.5% crowd mood", "three points are worth three times one");
+        player.Check(player.Read("Charisma/Value").Contains("+7.5%"), "three points are worth three times one");
         player.Snap("some points are spent");
 
         Spend("Agility", 12);

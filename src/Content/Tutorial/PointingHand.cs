@@ -14,19 +14,20 @@ public sealed class PointingHand : Component
     private const float Stroke = 44;
     private const float Length = 220;
 
-    /// <summary>How far inside a button's rim the finger lands.</summary>
-    private const float Overlap = 30;
-
     private static readonly Vector2 Resting = new(16, -84);
+
+    /// <summary>How far inside a button's rim the finger lands.</summary>
+    private static readonly Vector2 Overlap = new(54, 30);
 
     private float _time;
 
+    public required bool IsOnButton { get; init; }
     public required Box Tip { get; init; }
     public required Box Hand { get; init; }
     public required Image Ripple { get; init; }
 
     /// <param name="reach">How far ahead of the node's own place the finger lands.</param>
-    public static Node Build(string name, float reach)
+    public static Node Build(string name, float reach, bool isOnButton = false)
     {
         var ripple = Ui.Icon(Shapes.Ring(0.09f), 170).Ref(out Image ring);
         var hand = Ui.Icon(Icons.Hand, 200).Ref(out Box box);
@@ -38,6 +39,7 @@ public sealed class PointingHand : Component
                 new Entrance(),
                 new PointingHand
                 {
+                    IsOnButton = isOnButton,
                     Tip = tip.Get<Box>(),
                     Hand = box,
                     Ripple = ring,
@@ -47,8 +49,8 @@ public sealed class PointingHand : Component
 
     protected override void OnLateFrame()
     {
-        if (Node.Parent?.Find<Button>() is { } button)
-            KeepOffCaption(button.Node.Get<Box>().ScreenRect);
+        if (IsOnButton && Node.Parent?.Find<Box>() is { } button)
+            KeepOffCaption(button.ScreenRect);
 
         _time += Clock.RealDelta;
         var sinceTouch = _time / Seconds % 1;
@@ -62,7 +64,7 @@ public sealed class PointingHand : Component
     {
         var toScreen = Canvas.ToScreen(Tip.Node.Parent ?? Node);
         var (wrist, ahead) = (toScreen.Translation, Vector2.TransformNormal(Vector2.UnitY, toScreen));
-        var (min, max) = (button.Min + new Vector2(Overlap), button.Max - new Vector2(Overlap));
+        var (min, max) = (button.Min + Overlap, button.Max - Overlap);
         var (toMin, toMax) = ((min - wrist) / ahead, (max - wrist) / ahead);
         var (near, far) = (Vector2.Min(toMin, toMax), Vector2.Max(toMin, toMax));
         var (entry, exit) = (MathF.Max(near.X, near.Y), MathF.Min(far.X, far.Y));

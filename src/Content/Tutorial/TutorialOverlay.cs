@@ -23,7 +23,7 @@ public static class TutorialOverlay
     private static TutorialCallToAction AddButtonHint(Node root)
     {
         var dimmer = Ui.Dimmer(Shade);
-        var hand = PointingHand.Build("TutorialHand", reach: 60);
+        var hand = PointingHand.Build("TutorialHand", reach: 60, isOnButton: true);
         var note = Note(out var text);
         return root.Add(
             new TutorialCallToAction
@@ -58,8 +58,8 @@ public static class TutorialOverlay
     {
         var cancel = Ui.Button("btn_tutorialCancel", "ftue_NoThanks").Sized(396, 144);
         var ok = Ui.MainButton("btn_tutorialOk", "general_Ok").Sized(396, 144);
-        var card = Ui.Card("Card", 1008, 492)
-            .CentredAt(Anchor.Bottom, 0, 288)
+        var card = Ui.Card("Card", 1044, 492)
+            .CentredAt(Anchor.Bottom, 0, 276)
             .With(
                 Ui.Icon(Icons.Crest, 168).CentredAt(Anchor.Top, 0, 12),
                 Ui.Text("TutorialText", size: 48).Tinted(Palette.Ink).Fill(48, 84, 48, 204).Ref(out Label text),

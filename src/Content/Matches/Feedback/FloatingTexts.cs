@@ -6,7 +6,7 @@ namespace Corvale.Content.Matches;
 /// <summary>The words and numbers that pop up at a result: the verdict left of the ball's path, the earnings right of it.</summary>
 public static class FloatingTexts
 {
-    private static readonly Vector2 VerdictSpot = new(0.24f, 0.64f);
+    private static readonly Vector2 VerdictSpot = new(0.26f, 0.64f);
     private static readonly Vector2 PointsSpot = new(0.82f, 0.5f);
     private static readonly Vector2 PrizeSpot = new(0.82f, 0.44f);
 

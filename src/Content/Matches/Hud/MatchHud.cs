@@ -45,7 +45,6 @@ public static class MatchHud
         var full = Ui.Group(
                 "SpecialMode",
                 Ui.Picture("TopGlow", Plates.FadeDown, glow).Across(Anchor.Top, 340),
-                Ui.Picture("BottomGlow", Plates.FadeUp, glow).Across(Anchor.Bottom, 340),
                 Ui.Picture("Advice", ButtonStyle.Reward.Face)
                     .Sized(520, 76)
                     .CentredAt(Anchor.Top, 0, -220)

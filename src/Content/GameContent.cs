@@ -17,23 +17,22 @@ public static class GameContent
         // The stars and the places.
         Places.PlacesContent.Register();
         Stars.Squad.Register();
-        Stars.Legacy.OlderStarContent.Register();
 
         // The matches.
         Matches.MatchContent.Register();
         Matches.ExhibitionInstances.Register();
-        Showoffs.ShowoffScene.Register();
-        Showoffs.ClipPreviewScene.Register();
 
         // The Camplex.
         Camplex.CamplexContent.Register();
-        Camplex.Legacy.OlderHubContent.Register();
 
         // The first-time tutorial.
         Stage.Register(TutorialController.SceneName, Tutorial.TutorialOverlay.Build);
 
         // The store and the advertisements.
         Store.StoreContent.Register();
+
+        // What no route of the game leads to.
+        Trials.TrialContent.Register();
     }
 
     private static void RegisterTexts()

@@ -1,6 +1,6 @@
 using Corvale.Content;
 using Corvale.Content.Rules;
-using Corvale.Content.Scenes;
+using Corvale.Content.Trials;
 using Corvale.Services;
 using Corvale.Services.Backend;
 
@@ -16,8 +16,10 @@ public sealed class Session : IDisposable
     public Session(LaunchOptions options, Func<IBackendTransport, IBackendTransport>? route = null)
     {
         GameContent.Register();
-        if (options.Scene is { } unknown && !Trials.Names.Contains(unknown))
-            throw new StartupException($"there is no scene named '{unknown}' (try {string.Join(", ", Trials.Names)})");
+        if (options.Scene is { } unknown && !TrialScenes.Names.Contains(unknown))
+            throw new StartupException(
+                $"there is no scene named '{unknown}' (try {string.Join(", ", TrialScenes.Names)})"
+            );
 
         _throwAwayFolder = options.Scene is null ? null : Directory.CreateTempSubdirectory("corvale-trial-");
         Services = new OutsideServices(_throwAwayFolder?.FullName ?? options.ChosenDataFolder, GameRules.Title, route);
@@ -26,7 +28,7 @@ public sealed class Session : IDisposable
 
         Stage.LoadAlone(Stage.FirstScene);
         if (options.Scene is { } scene)
-            Trials.OpenAfterStart(scene);
+            TrialScenes.OpenAfterStart(scene);
     }
 
     public OutsideServices Services { get; }

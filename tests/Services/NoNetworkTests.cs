@@ -1,4 +1,4 @@
-using Corvale.Content.Scenes;
+using Corvale.Content.Trials;
 using Corvale.Desktop;
 
 namespace Corvale.Tests;
@@ -16,7 +16,7 @@ public class NoNetworkTests
         Sandbox.Run(() =>
         {
             using var session = new Session(new(Link: null, folder, Scene: null, Seed: 1));
-            Trials.SkipIntroductions();
+            TrialScenes.SkipIntroductions();
             while (Clock.RealTime < 70)
             {
                 session.Services.WaitUntilIdle();

@@ -9,7 +9,6 @@ public static class MatchContent
         Resources.Register(RankColorPalette.Path, () => DataFile.Read<RankColorPalette>("Matches/rank-colors.json"));
         Stage.Register(ExhibitionGameplay.Name, ExhibitionGameplay.Build);
         Stage.Register(EndGameCanvasController.SceneName, ExhibitionPostMatch.Build);
-        MatchTrials.Register();
         Stage.Register(ArcadeGameplay.Name, ArcadeGameplay.Build);
         Stage.Register(EndGameArcadeCanvasController.m_endGameScene, ArcadePostMatch.Build);
     }

@@ -1,7 +1,3 @@
-using Corvale.Content.Scenes;
-using Corvale.Content.Shell.Legacy;
-using Corvale.Game.Core.Legacy;
-
 namespace Corvale.Content.Shell;
 
 /// <summary>The screens from launch to the menus, and the settings they start from.</summary>
@@ -17,13 +13,6 @@ public static class ShellContent
         Stage.Register(CreditsScene.Name, CreditsScene.Build);
         Stage.Register(ExhibitionMenuScene.Name, ExhibitionMenuScene.Build);
         Stage.Register(ArcadeWarningUI.SCENE_NAME, ArcadePopupScene.Build);
-
-        Stage.Register(Alert.AlertController.SceneName, OlderAlertScenes.BuildOverlay);
-        Stage.Register(AlertBox.SceneName, OlderAlertScenes.BuildModal);
-        Trials.Register(OlderOptionsScene.Name, OlderOptionsScene.Build);
-        Trials.Register(CoachPopupsScene.Name, CoachPopupsScene.Build);
-        Trials.Register(InfoService.RestartScene, OlderLoadingScenes.BuildInitial);
-        Trials.Register(OlderLoadingScenes.SettingsName, OlderLoadingScenes.BuildSettings);
 
         Resources.Register("AppEventDatas/Corvale", () => DataFile.Read<AppEventsData>("Application.json"));
         Resources.RegisterFolder(MultiFontItem.Folder, () => DataFile.Read<MultiFontItem[]>("Languages.json"));

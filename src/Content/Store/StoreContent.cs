@@ -6,7 +6,6 @@ public static class StoreContent
     public static void Register()
     {
         Stage.Register(StoreOverlay.Name, StoreOverlay.Build);
-        Scenes.Trials.Register(Debugging.DebugAids.Name, Debugging.DebugAids.Build);
         Ads.Billboard = new Billboard();
     }
 

@@ -1,4 +1,4 @@
-using Corvale.Content.Stars.Legacy;
+using Corvale.Content.Trials;
 using Corvale.Game.Characters.Legacy;
 
 namespace Corvale.Tests;

@@ -1,4 +1,4 @@
-using Corvale.Content.Scenes;
+using Corvale.Content.Trials;
 
 namespace Corvale.Playtest;
 
@@ -27,7 +27,7 @@ public sealed class Installation(string? dataFolder = null) : IDisposable
         Launch(
             player =>
             {
-                Trials.SkipIntroductions();
+                TrialScenes.SkipIntroductions();
                 player.WaitForMenu();
                 play(player);
             },

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
-using Corvale.Content.Scenes;
+using Corvale.Content.Trials;
 using Corvale.Desktop;
 
 namespace Corvale.Playtest;
@@ -80,7 +80,7 @@ public static class PowerCuts
     private static void KeepSaving(string folder)
     {
         using var session = new Session(new(Link: null, folder, Scene: null, Seed: null));
-        Trials.SkipIntroductions();
+        TrialScenes.SkipIntroductions();
         StepUntil(() => Stage.FindScene("ExhibitionMenu") is not null);
 
         var save = CamplexSaveManager.StoredData;

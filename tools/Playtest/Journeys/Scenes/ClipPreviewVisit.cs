@@ -1,4 +1,4 @@
-using Corvale.Content.Showoffs;
+using Corvale.Content.Trials;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

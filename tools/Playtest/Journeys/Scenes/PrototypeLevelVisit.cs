@@ -1,4 +1,4 @@
-using Corvale.Content.Matches;
+using Corvale.Content.Trials;
 using Corvale.Game.Gameplay.Prototype;
 
 namespace Corvale.Playtest.Journeys.Scenes;

@@ -1,5 +1,5 @@
-using Corvale.Content.Matches;
 using Corvale.Content.Rules;
+using Corvale.Content.Trials;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

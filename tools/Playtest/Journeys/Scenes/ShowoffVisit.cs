@@ -1,4 +1,4 @@
-using Corvale.Content.Showoffs;
+using Corvale.Content.Trials;
 using Corvale.Game.Characters.Legacy;
 
 namespace Corvale.Playtest.Journeys.Scenes;

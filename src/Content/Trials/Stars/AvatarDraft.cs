@@ -1,6 +1,7 @@
+using Corvale.Content.Stars;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The avatar that is being made: it follows the player's choices and keeps its picture up to date.</summary>
 public sealed class AvatarDraft(Image picture) : GameEventListener

@@ -1,10 +1,11 @@
+using Corvale.Content.Camplex;
 using Corvale.Content.Modelling;
 using Corvale.Content.Places;
 using Corvale.Content.Widgets;
 using Corvale.Game.Camplex.Legacy;
 using static Corvale.Game.Camplex.UnlockRequirements;
 
-namespace Corvale.Content.Camplex.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The hub's widgets that no screen uses, side by side.</summary>
 public static class HubWidgetsScene

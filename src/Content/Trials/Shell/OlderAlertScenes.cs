@@ -1,7 +1,7 @@
 using Corvale.Content.Widgets;
 using Corvale.Game.Core.Legacy;
 
-namespace Corvale.Content.Shell.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The windows of the two older alerts.</summary>
 public static class OlderAlertScenes

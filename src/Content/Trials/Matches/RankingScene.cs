@@ -1,7 +1,7 @@
 using Corvale.Content.Widgets;
 using Corvale.Game.Modes.Legacy;
 
-namespace Corvale.Content.Matches;
+namespace Corvale.Content.Trials;
 
 /// <summary>The mock ranking: ten invented rivals and the player.</summary>
 public static class RankingScene

@@ -1,9 +1,8 @@
-using Corvale.Content.Scenes;
 using Corvale.Game.Camplex.Legacy;
 
-namespace Corvale.Content.Camplex.Legacy;
+namespace Corvale.Content.Trials;
 
-/// <summary>The screens and resources of the kinds of progress that came before the Camplex.</summary>
+/// <summary>The resources of the kinds of progress that came before the Camplex.</summary>
 public static class OlderHubContent
 {
     public static void Register()
@@ -13,9 +12,5 @@ public static class OlderHubContent
         );
         Resources.RegisterFolder("StageUpgrades/Props", () => [HubWidgetsScene.Trophy]);
         Resources.Register(HubWidgetsScene.Trophy.assetPath, () => new Template("Trophy", HubWidgetsScene.TrophyModel));
-        Trials.Register("HubWidgets", HubWidgetsScene.Build);
-        Trials.Register("Saga", SagaScene.Build);
-        Trials.Register("StarList", StarListScene.Build);
-        Trials.Register("ProfileSkills", ProfileSkillsScene.Build);
     }
 }

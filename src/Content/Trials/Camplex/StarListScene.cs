@@ -1,7 +1,7 @@
 using Corvale.Content.Widgets;
 using Corvale.Game.Camplex.Legacy;
 
-namespace Corvale.Content.Camplex.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The older star list with its popup, on a trial team: one star with some levels, one away at an event.</summary>
 public static class StarListScene

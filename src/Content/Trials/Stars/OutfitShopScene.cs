@@ -1,7 +1,8 @@
+using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The outfit shop, with some event points to try it on.</summary>
 public static class OutfitShopScene

@@ -1,7 +1,8 @@
+using Corvale.Content.Matches;
 using Corvale.Content.Rules;
 using Corvale.Content.Widgets;
 
-namespace Corvale.Content.Matches;
+namespace Corvale.Content.Trials;
 
 /// <summary>Edits the attribute rules, then starts a match that plays by them.</summary>
 public static class RulesPanel

@@ -1,8 +1,9 @@
+using Corvale.Content.Camplex;
 using Corvale.Content.Widgets;
 using Corvale.Game.Core.Legacy;
 using Corvale.Game.Modes.Legacy;
 
-namespace Corvale.Content.Camplex.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The saga's map, with a trial profile that is about to reach the last level.</summary>
 public static class SagaScene

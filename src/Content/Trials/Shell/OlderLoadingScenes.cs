@@ -1,7 +1,8 @@
+using Corvale.Content.Shell;
 using Corvale.Content.Widgets;
 using Corvale.Game.Core.Legacy;
 
-namespace Corvale.Content.Shell.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The two loading screens that came before the game's own.</summary>
 public static class OlderLoadingScenes

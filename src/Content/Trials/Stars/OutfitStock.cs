@@ -1,6 +1,7 @@
+using Corvale.Content.Stars;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>What the outfit shop sells, as Data/Stars/outfits.json lists it. What costs nothing is owned from the start.</summary>
 public sealed record OutfitStock(

@@ -2,12 +2,11 @@ using Corvale.Content.Animators;
 using Corvale.Content.Matches;
 using Corvale.Content.Motion;
 using Corvale.Content.Places;
-using Corvale.Content.Scenes;
 using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Prototype;
 
-namespace Corvale.Content.Showoffs;
+namespace Corvale.Content.Trials;
 
 /// <summary>A bench on which an animator watches the two clips of one trick, by keyboard.</summary>
 public static class ClipPreviewScene
@@ -16,9 +15,7 @@ public static class ClipPreviewScene
 
     private const float Fade = 0.1f;
 
-    public static void Register() => Trials.Register(Name, Build);
-
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         Stadium.Build(scene, StadiumMood.Day);
         var camera = scene.Add("Camera").Placed(new(2.4f, 1.3f, -4.4f)).With(new Camera { FieldOfView = 42 });

@@ -1,7 +1,8 @@
+using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The oldest naming screen: a portrait, three choices of look and a name.</summary>
 public static class PlayerNameScene

@@ -1,7 +1,8 @@
+using Corvale.Content.Matches;
 using Corvale.Content.Widgets;
 using Corvale.Game.Gameplay.Prototype;
 
-namespace Corvale.Content.Matches;
+namespace Corvale.Content.Trials;
 
 /// <summary>The prototype level's interface.</summary>
 internal static class PrototypeScreens

@@ -1,7 +1,8 @@
+using Corvale.Content.Camplex;
 using Corvale.Content.Widgets;
 using Corvale.Game.Camplex.Legacy;
 
-namespace Corvale.Content.Camplex.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The panel on which the saga profile's attribute points are spent.</summary>
 public static class ProfileSkillsScene

@@ -1,7 +1,7 @@
 using Corvale.Content.Motion;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Showoffs;
+namespace Corvale.Content.Trials;
 
 /// <summary>Writes a show-off's timeline, move by move: the star's clips on one track, the ball's way on another.</summary>
 internal sealed class ShowoffRoutine(Node ball, Node star)

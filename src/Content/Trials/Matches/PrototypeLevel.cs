@@ -1,9 +1,10 @@
 using Corvale.Content.Animators;
+using Corvale.Content.Matches;
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Prototype;
 using Corvale.Game.Gameplay.Prototype;
 
-namespace Corvale.Content.Matches;
+namespace Corvale.Content.Trials;
 
 /// <summary>The prototype level, with every one of its timing widgets on the ball.</summary>
 public static class PrototypeLevel

@@ -1,7 +1,7 @@
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The older star cards. A star who is fielded rests for some matches, and cannot be picked meanwhile.</summary>
 public static class StarCardsScene

@@ -1,7 +1,7 @@
 using Corvale.Content.Widgets;
 using Corvale.Game.Core.Legacy;
 
-namespace Corvale.Content.Shell.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>A button for each of the coach's popups, and one for the older connection notice.</summary>
 public static class CoachPopupsScene

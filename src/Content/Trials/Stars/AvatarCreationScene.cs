@@ -1,7 +1,7 @@
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>Where the player picks a build and a skin, looks through the club's kit, and gives their name.</summary>
 public static class AvatarCreationScene

@@ -1,19 +1,15 @@
 using Corvale.Content.Animators;
-using Corvale.Content.Scenes;
+using Corvale.Content.Stars;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Stars.Legacy;
+namespace Corvale.Content.Trials;
 
-/// <summary>The screens and resources of stars and outfits that no route of the game leads to.</summary>
+/// <summary>The resources of stars and outfits that no route of the game leads to.</summary>
 public static class OlderStarContent
 {
     public static void Register()
     {
         OutfitStock.Register();
-        Trials.Register("OutfitShop", OutfitShopScene.Build);
-        Trials.Register("AvatarCreation", AvatarCreationScene.Build);
-        Trials.Register("PlayerName", PlayerNameScene.Build);
-        Trials.Register("StarCards", StarCardsScene.Build);
 
         // The older loaders take a ready-dressed model, named after its card.
         Resources.RegisterFolder(StarCard.StarCardsFolder, () => Resources.LoadAll<StarCard>("VellStars"));

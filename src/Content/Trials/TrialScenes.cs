@@ -1,4 +1,4 @@
-namespace Corvale.Content.Scenes;
+namespace Corvale.Content.Trials;
 
 /// <summary>What a trial scene is shown over.</summary>
 public enum TrialSetting
@@ -14,7 +14,7 @@ public enum TrialSetting
 /// The scenes that no route of the game leads to. The command line opens one on a throw-away save: the game starts
 /// as usual, so that every service is up, and the trial then takes the menu's place.
 /// </summary>
-public static class Trials
+public static class TrialScenes
 {
     private static readonly SortedDictionary<string, TrialSetting> Settings = new(StringComparer.Ordinal);
 

@@ -2,7 +2,7 @@ using Corvale.Content.Widgets;
 using Corvale.Game.Core.Legacy;
 using QLXGameLogic;
 
-namespace Corvale.Content.Shell.Legacy;
+namespace Corvale.Content.Trials;
 
 /// <summary>The older language pickers, mute buttons and alerts, side by side.</summary>
 public static class OlderOptionsScene

@@ -1,11 +1,10 @@
 using Corvale.Content.Animators;
 using Corvale.Content.Matches;
 using Corvale.Content.Motion;
-using Corvale.Content.Scenes;
 using Corvale.Content.Widgets;
 using Corvale.Game.Characters.Legacy;
 
-namespace Corvale.Content.Showoffs;
+namespace Corvale.Content.Trials;
 
 /// <summary>The current star runs through some showpieces alone, to be paused, skipped or seen again.</summary>
 public static class ShowoffScene
@@ -17,9 +16,7 @@ public static class ShowoffScene
 
     private static readonly string[] Specials = ["OrbitRight", "Rainbow", "ShoulderRoll", "Pirouette"];
 
-    public static void Register() => Trials.Register(Name, Build, TrialSetting.Stadium);
-
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         var timer = Ui.Counter("StallTimer", Icons.Stopwatch, out var countdown).At(Anchor.Top, 0, -240).Hide();
         timer.Add(new TimerStallShowoffUI { _countdown = countdown, _timer = StallSeconds });

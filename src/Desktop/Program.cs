@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Corvale.Content;
 using Corvale.Desktop.Windowing;
 using Corvale.Services;
 
@@ -65,6 +66,7 @@ internal static class Program
                 return 0;
 
             using var session = new Session(options);
+            Rehearsal.Begin();
             using var window = new GameWindow();
             using var speakers = new Speakers();
             GameLoop.Run(window, speakers);

@@ -30,6 +30,9 @@ public static class StarClips
     [Leap().Clip("Celebration Leap"), FistPump().Clip("Celebration Fist Pump")];
 
     /// <summary>The weight over the right leg, the other at ease.</summary>
+    /// <summary>All but the exercises.</summary>
+    public static IEnumerable<AnimationClip> All => [Idle, Waiting, Stumble, Walk, .. Kickoffs, .. Celebrations];
+
     private static Pose AtEase =>
         Standing.WithHands(Hands.Hanging, Hands.OnHip) with
         {

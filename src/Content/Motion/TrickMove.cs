@@ -15,12 +15,14 @@ public sealed record TrickMove(string Name, Movement Body, BallPlay Ball, bool C
 
     public const float SpecialEnd = Strike + 0.55f;
 
-    public AnimationClip Initial => field ??= Body.Clip($"{Name} Initial", 0, Strike, CarriesBall ? Ball : null);
+    public AnimationClip Initial { get; } = Body.Clip($"{Name} Initial", 0, Strike, CarriesBall ? Ball : null);
 
-    public AnimationClip Final => field ??= Body.Clip($"{Name} Final", Strike, Body.Length, CarriesBall ? Ball : null);
+    public AnimationClip Final { get; } = Body.Clip($"{Name} Final", Strike, Body.Length, CarriesBall ? Ball : null);
 
     /// <summary>Only for a trick that holds the ball.</summary>
     public AnimationClip? Loop { get; init; }
+
+    public IEnumerable<AnimationClip> Clips => Loop is null ? [Initial, Final] : [Initial, Loop, Final];
 
     public Vector3 Contact => Ball.FirstTouch(Body);
 

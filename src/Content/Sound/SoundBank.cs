@@ -10,6 +10,9 @@ public static class SoundBank
     private static readonly SoundGroup MusicGroup = Mixer.Group("MusicVol");
     private static readonly SoundGroup EffectsGroup = Mixer.Group(BaseAudioManager.VolumeParameter);
 
+    public static IEnumerable<SoundClip> Clips =>
+        MusicEntries().Concat(EffectEntries()).SelectMany(entry => entry.Clips);
+
     public static CorvaleAudioManager Player() =>
         new()
         {

@@ -9,9 +9,9 @@ namespace Corvale.Desktop.Painting;
 internal sealed unsafe class Press
 {
     private readonly GL _gl;
-    private readonly ShaderProgram _plain;
-    private readonly ShaderProgram _textured;
-    private readonly (int Plain, int Textured) _windowUniform;
+    private readonly ShaderProgram _program;
+    private readonly int _windowUniform;
+    private readonly GpuTexture _white;
     private readonly (uint Exact, uint Smooth) _samplers;
     private readonly uint _array;
     private readonly uint _buffer;
@@ -23,8 +23,9 @@ internal sealed unsafe class Press
     public Press(GL gl)
     {
         _gl = gl;
-        (_plain, _textured) = (new(gl, "stamp"), new(gl, "stamp", "TEXTURED"));
-        _windowUniform = (_plain.Locate("window"), _textured.Locate("window"));
+        _program = new(gl, "stamp");
+        _windowUniform = _program.Locate("window");
+        _white = new(gl, new(Stamp.LeastSide, Stamp.LeastSide, _ => Color.White) { Shrinks = false });
         _samplers = (Sampler(GLEnum.Nearest), Sampler(GLEnum.Linear));
         (_array, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_array);
@@ -47,7 +48,7 @@ internal sealed unsafe class Press
     public void Use(Stamp? stamp, Color tint)
     {
         (_stamp, _tint) = (stamp, tint.WithAlpha(1).ToVector() * Maths.Clamp01(tint.A));
-        var setting = new Setting(stamp?.Texture ?? 0, stamp is not null && LiesOnPixels(stamp), Clip);
+        var setting = new Setting(stamp?.Texture ?? _white.Handle, stamp is null || LiesOnPixels(stamp), Clip);
         if (_runs.Count == 0 || _runs[^1].Setting != setting)
             _runs.Add((setting, _corners.Count));
     }
@@ -73,7 +74,6 @@ internal sealed unsafe class Press
         {
             var ((texture, isExact, clip), first) = _runs[i];
             var end = i + 1 < _runs.Count ? _runs[i + 1].First : _corners.Count;
-            (texture == 0 ? _plain : _textured).Use();
             _gl.UseTexture(ShaderProgram.PictureUnit, texture);
             _gl.BindSampler(ShaderProgram.PictureUnit, isExact ? _samplers.Exact : _samplers.Smooth);
             _gl.Scissor(clip.Left, height - clip.Bottom, (uint)clip.Width, (uint)clip.Height);
@@ -94,10 +94,8 @@ internal sealed unsafe class Press
         _gl.Enable(EnableCap.Blend);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _plain.Use();
-        _gl.Uniform2(_windowUniform.Plain, (float)width, height);
-        _textured.Use();
-        _gl.Uniform2(_windowUniform.Textured, (float)width, height);
+        _program.Use();
+        _gl.Uniform2(_windowUniform, (float)width, height);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData<Corner>(

@@ -7,7 +7,9 @@ namespace Corvale.Desktop.Painting;
 /// <summary>A sprite or a text as pixels: first only measured, then drawn on any thread, then handed to the driver.</summary>
 internal sealed class Stamp : IDisposable
 {
-    private const int MostPixels = 4096;
+    public const int LeastSide = 3;
+
+    private const int MostPixels = 4000;
 
     private readonly GL _gl;
     private readonly SKRectI _pixels;
@@ -19,7 +21,7 @@ internal sealed class Stamp : IDisposable
         (_gl, _draw, Texture) = (gl, draw, gl.GenTexture());
         Density = MathF.Min(density, MostPixels / MathF.Max(area.Width, area.Height));
         _pixels = SKRectI.Ceiling(SKMatrix.CreateScale(Density, Density).MapRect(area), outwards: true);
-        _pixels.Size = new(Math.Max(1, _pixels.Width), Math.Max(1, _pixels.Height));
+        _pixels.Size = new(Uneven(_pixels.Width), Uneven(_pixels.Height));
         Area = SKMatrix.CreateScale(1 / Density, 1 / Density).MapRect(_pixels);
     }
 
@@ -53,4 +55,7 @@ internal sealed class Stamp : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(Texture);
+
+    // A side that is a power of two has a software rasteriser compile its shader anew, which takes several frames.
+    private static int Uneven(int side) => side < LeastSide ? LeastSide : side + (int.IsPow2(side) ? 1 : 0);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvale.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,7 +11,7 @@ namespace Corvale.Desktop.Painting;
 /// </summary>
 internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
 {
-    private const int FramesKept = 240;
+    private const int FramesKept = 120;
     private const int FewStamps = 3;
 
     private readonly FadingCache<Order, Stamp> _stamps = new(FramesKept);

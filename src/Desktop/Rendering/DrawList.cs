@@ -9,6 +9,9 @@ internal sealed class DrawList
     /// <summary>Details smaller than this many pixels are left out of characters.</summary>
     private const float FinestDetail = 1.6f;
 
+    /// <summary>The same for their shadows, which are blurred.</summary>
+    private const float FinestShadowDetail = 3;
+
     /// <summary>How far, in any direction, a skinned mesh is taken to reach from its root bone.</summary>
     private static readonly Vector3 SkinnedReach = new(1.3f);
 
@@ -51,9 +54,9 @@ internal sealed class DrawList
             var item = new DrawItem(renderer, mesh, view.DepthOf(Vector3.Transform((min + max) / 2, placing)));
             var isOpaque = renderer.Material.Blending == Blending.Opaque && renderer.Tint.A >= 1;
             if (view.Sees(min, max, placing))
-                (isOpaque ? Opaque : Blended).Add(Thinned(item, view));
+                (isOpaque ? Opaque : Blended).Add(Thinned(item, view, FinestDetail));
             if (isOpaque && renderer.CastsShadows && sun.Sees(min, max, placing))
-                Casters.Add(Thinned(item, sun));
+                Casters.Add(Thinned(item, sun, FinestShadowDetail));
         }
         _offered.Clear();
         BuildMeshes(Opaque);
@@ -64,11 +67,11 @@ internal sealed class DrawList
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
     }
 
-    private static DrawItem Thinned(DrawItem item, in Viewpoint view) =>
+    private static DrawItem Thinned(DrawItem item, in Viewpoint view, float pixels) =>
         item.Renderer is SkinnedMeshRenderer
             ? item with
             {
-                Mesh = item.Mesh.Within(FinestDetail * view.PixelSizeAt(item.Depth) / item.Renderer.Node.Scale.Y),
+                Mesh = item.Mesh.Within(pixels * view.PixelSizeAt(item.Depth) / item.Renderer.Node.Scale.Y),
             }
             : item;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvale.Desktop.Rendering;
@@ -56,12 +57,13 @@ internal static class GlShorthands
     /// <summary>The RGBA pixels of the framebuffer bound for reading, top row first.</summary>
     public static byte[] ReadPicture(this GL gl, int width, int height)
     {
-        var stride = width * 4;
-        var upsideDown = new byte[stride * height];
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
-        var pixels = new byte[upsideDown.Length];
+        var pixels = new byte[width * height * sizeof(uint)];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        // Turning the whole picture round and each row back leaves it upright.
+        var whole = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        whole.Reverse();
         for (var row = 0; row < height; row++)
-            Array.Copy(upsideDown, row * stride, pixels, (height - 1 - row) * stride, stride);
+            whole.Slice(row * width, width).Reverse();
         return pixels;
     }
 }

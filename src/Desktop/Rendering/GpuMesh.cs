@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvale.Desktop.Rendering;
@@ -24,17 +23,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
 
         var stride = (uint)sizeof(Vertex);
-        nint Offset(string field) => Marshal.OffsetOf<Vertex>(field);
+        Vertex sample;
+        var start = (nint)(&sample);
         void Floats(uint slot, int count, nint offset) =>
             gl.VertexAttribPointer(slot, count, VertexAttribPointerType.Float, false, stride, offset);
 
-        Floats(0, 3, Offset(nameof(Vertex.Position)));
-        Floats(1, 3, Offset(nameof(Vertex.Normal)));
-        Floats(2, 4, Offset(nameof(Vertex.Color)));
-        Floats(3, 2, Offset(nameof(Vertex.Uv)));
-        gl.VertexAttribIPointer(4, 2, VertexAttribIType.Int, stride, Offset(nameof(Vertex.Skin)));
+        Floats(0, 3, (nint)(&sample.Position) - start);
+        Floats(1, 3, (nint)(&sample.Normal) - start);
+        Floats(2, 4, (nint)(&sample.Color) - start);
+        Floats(3, 2, (nint)(&sample.Uv) - start);
+        gl.VertexAttribIPointer(4, 2, VertexAttribIType.Int, stride, (nint)(&sample.Skin) - start);
         // The skin's blend, the glow, the sway and its phase lie side by side.
-        Floats(5, 4, Offset(nameof(Vertex.Glow)) - sizeof(float));
+        Floats(5, 4, (nint)(&sample.Glow) - start - sizeof(float));
         for (var slot = 0u; slot <= 5; slot++)
             gl.EnableVertexAttribArray(slot);
     }

@@ -9,13 +9,12 @@ namespace Corvale.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _handle;
 
     /// <param name="painted">The texture's pixels, if they were painted ahead; they are used up.</param>
     public GpuTexture(GL gl, Texture texture, SKBitmap? painted = null)
     {
         _gl = gl;
-        _handle = gl.GenTexture();
+        Handle = gl.GenTexture();
         using var bitmap = painted ?? Paint(texture);
         Bind();
         gl.FillTexture(texture.Width, texture.Height, bitmap.GetPixels());
@@ -27,9 +26,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
     }
 
-    public void Bind() => _gl.UseTexture(ShaderProgram.PictureUnit, _handle);
+    public uint Handle { get; }
 
-    public void Dispose() => _gl.DeleteTexture(_handle);
+    public void Bind() => _gl.UseTexture(ShaderProgram.PictureUnit, Handle);
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
 
     public static SKBitmap Paint(Texture texture)
     {

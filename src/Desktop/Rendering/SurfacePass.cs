@@ -8,8 +8,11 @@ internal sealed unsafe class SurfacePass(GL gl)
     /// <summary>A software rasteriser fills the pixels of one batch on other cores while this one prepares the next.</summary>
     private const int TrianglesPerBatch = 5000;
 
+    /// <summary>Handing a mesh over again is a mere copy, so one stage's are gone before the next is shown.</summary>
+    private const int FramesMeshesAreKept = 8;
+
     private readonly Dictionary<Features, Variant> _variants = [];
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(gl, mesh.Geometry));
+    private readonly FadingCache<Mesh, GpuMesh> _meshes = new(FramesMeshesAreKept);
     private readonly TextureStore _textures = new(gl);
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private int _queuedTriangles;
@@ -86,7 +89,9 @@ internal sealed unsafe class SurfacePass(GL gl)
 
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes[item.Mesh].Draw();
+        if (!_meshes.TryGet(item.Mesh, out var mesh))
+            mesh = _meshes.Add(item.Mesh, new(gl, item.Mesh.Geometry));
+        mesh.Draw();
         _queuedTriangles += item.Mesh.Geometry.TriangleCount;
         if (_queuedTriangles >= TrianglesPerBatch)
             Submit();

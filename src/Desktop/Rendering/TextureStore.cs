@@ -5,20 +5,27 @@ using Texture = Corvale.Platform.Graphics.Texture;
 namespace Corvale.Desktop.Rendering;
 
 /// <summary>The textures in use, and those being painted ahead of their first use.</summary>
-internal sealed class TextureStore
+internal sealed class TextureStore(GL gl)
 {
+    private const int FramesKept = 7200;
+
     private readonly Dictionary<Texture, Task<SKBitmap>> _painting = [];
-    private readonly GpuCache<Texture, GpuTexture> _uploaded;
+    private readonly FadingCache<Texture, GpuTexture> _uploaded = new(FramesKept);
 
-    public TextureStore(GL gl) =>
-        _uploaded = new(texture => new(gl, texture, _painting.Remove(texture, out var ahead) ? ahead.Result : null));
-
-    public void Bind(Texture texture) => _uploaded[texture].Bind();
+    public void Bind(Texture texture)
+    {
+        if (!_uploaded.TryGet(texture, out var copy))
+            copy = _uploaded.Add(
+                texture,
+                new(gl, texture, _painting.Remove(texture, out var ahead) ? ahead.Result : null)
+            );
+        copy.Bind();
+    }
 
     /// <summary>Has a texture painted in the background. True once binding it means no wait.</summary>
     public bool Prepare(Texture texture)
     {
-        if (_uploaded.Holds(texture))
+        if (_uploaded.TryGet(texture, out _))
             return true;
         if (!_painting.TryGetValue(texture, out var painting))
             _painting[texture] = painting = StartPainting(texture);

@@ -16,6 +16,7 @@ public sealed class WorldRenderer(GL gl)
     private readonly Smoothing _smoothing = new(gl);
     private readonly Dictionary<ModelPicture, MeshRenderer[]> _sittings = [];
     private bool _hasPhotographed;
+    private bool _wasHidden;
 
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
     public void Draw(Viewport viewport, bool isHidden)
@@ -33,7 +34,7 @@ public sealed class WorldRenderer(GL gl)
             foreach (var renderer in MeshRenderer.Running)
                 _surfaces.Prepare(renderer);
         _surfaces.EndFrame();
-        _hasPhotographed = false;
+        (_hasPhotographed, _wasHidden) = (false, camera is null);
     }
 
     /// <summary>
@@ -104,6 +105,8 @@ public sealed class WorldRenderer(GL gl)
             if (renderer.Node.IsIn(camera.LayerMask))
                 _list.Offer(renderer);
         _list.Arrange(view, sun);
+        if (_wasHidden)
+            Heaps.Tidy();
         _scene.Upload(view, sun, light);
 
         var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;

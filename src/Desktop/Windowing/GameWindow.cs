@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        Heaps.KeepLean();
         StartVideo();
         var (width, height) = size ?? FittingSize();
         const SDL_WindowFlags Flags =

@@ -1,9 +1,9 @@
 namespace Corvale.Platform.Animation;
 
-/// <summary>A stretch of motion. Its tracks are made on first play, so name and length cost nothing.</summary>
+/// <summary>A stretch of motion. Its tracks are made when first needed, on any thread, so name and length cost nothing.</summary>
 public sealed class AnimationClip(string name, float length, Func<IEnumerable<Track>>? makeTracks = null)
 {
-    private Track[]? _tracks;
+    private readonly Lazy<Track[]> _tracks = new(() => [.. makeTracks?.Invoke() ?? []]);
 
     public string Name { get; } = name;
 
@@ -13,7 +13,7 @@ public sealed class AnimationClip(string name, float length, Func<IEnumerable<Tr
 
     public IReadOnlyList<ClipEvent> Events { get; init; } = [];
 
-    public IReadOnlyList<Track> Tracks => _tracks ??= [.. makeTracks?.Invoke() ?? []];
+    public IReadOnlyList<Track> Tracks => _tracks.Value;
 
     /// <summary>The same motion under another name, as a slot's placeholder needs.</summary>
     public AnimationClip Renamed(string newName) =>

@@ -51,14 +51,22 @@ internal sealed class PoseMixer(Node root)
     public static Node? Resolve(Node root, string path)
     {
         var node = root;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            node = node is null ? null : Nearest(node, name);
+        foreach (var part in path.AsSpan().Split('/'))
+            if (node is not null && path.AsSpan(part) is { IsEmpty: false } name)
+                node = Nearest(node, name);
         return node;
     }
 
-    private static Node? Nearest(Node parent, string name) =>
-        parent.Children.FirstOrDefault(child => child.Name == name)
-        ?? parent.Children.Select(child => Nearest(child, name)).FirstOrDefault(found => found is not null);
+    private static Node? Nearest(Node parent, ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+            if (name.SequenceEqual(parent.Children[i].Name))
+                return parent.Children[i];
+        for (var i = 0; i < parent.Children.Count; i++)
+            if (Nearest(parent.Children[i], name) is { } found)
+                return found;
+        return null;
+    }
 
     private (Track Track, Channel Channel)[] Bind(AnimationClip clip)
     {

@@ -8,20 +8,23 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(() => Synthesise(name, synthesise)));
+    /// <summary>Samples are kept in sixteen bits, in which this stands for 1.</summary>
+    public const float FullScale = 32768;
+
+    private readonly Lazy<Task<short[]>> _samples = new(() => Task.Run(() => Synthesise(name, synthesise)));
 
     public string Name { get; } = name;
     public float Seconds { get; } = seconds;
     public int Channels { get; } = stereo ? 2 : 1;
 
     /// <summary>The samples. Asking for them starts the synthesis.</summary>
-    public Task<float[]> Samples => _samples.Value;
+    public Task<short[]> Samples => _samples.Value;
 
-    private static float[] Synthesise(string name, Func<float[]> synthesise)
+    private static short[] Synthesise(string name, Func<float[]> synthesise)
     {
         try
         {
-            return synthesise();
+            return Array.ConvertAll(synthesise(), sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
         }
         catch (Exception error)
         {

@@ -36,7 +36,7 @@ internal sealed class Voice(SoundClip clip, SoundSource source)
         if (length == 0 || (released && _gain is null))
             return false;
 
-        var target = released ? 0 : source.Gain;
+        var target = released ? 0 : source.Gain / SoundClip.FullScale;
         var gain = _gain ?? target;
         var slope = (target - gain) / frames;
         _gain = target;

@@ -12,7 +12,7 @@ public class SoundBankTests
             Assert.NotEmpty(entry.Clips);
             foreach (var clip in entry.Clips)
             {
-                var samples = await clip.Samples;
+                var samples = Array.ConvertAll(await clip.Samples, sample => sample / SoundClip.FullScale);
                 var power = Math.Sqrt(samples.Average(sample => sample * sample));
                 var steepestStep = samples.Zip(samples.Skip(clip.Channels), (a, b) => MathF.Abs(a - b)).Max();
                 var jump = MathF.Abs(samples[^clip.Channels] - (entry.Loop ? samples[0] : 0));

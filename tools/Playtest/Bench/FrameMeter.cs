@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvale.Content;
 using Corvale.Desktop.Windowing;
 
 namespace Corvale.Playtest.Bench;
@@ -17,6 +18,7 @@ internal sealed class FrameMeter : IDisposable
     {
         Window = player.Window ?? throw new PlaytestException("There is no window to measure.");
         player.Step = Step;
+        Rehearsal.Begin();
     }
 
     public GameWindow Window { get; }

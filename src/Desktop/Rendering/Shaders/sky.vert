@@ -7,7 +7,7 @@ out vec3 shade;
 void main() {
     vec2 corner = vec2(gl_VertexID & 1, float(gl_VertexID >> 1) / float(SKY_BANDS)) * 2.0 - 1.0;
     float height = normalize(view[0].xyz + view[1].xyz * corner.y).y;
-    shade = mix(colors[0].rgb, colors[1].rgb, smoothstep(0.13, 0.3, height));
+    shade = mix(colors[0].rgb, colors[1].rgb, smoothstep(HORIZON_TOP, 0.3, height));
     shade = mix(shade, colors[2].rgb, smoothstep(0.23, 0.5, height));
     gl_Position = vec4(corner, 1.0, 1.0);
 }

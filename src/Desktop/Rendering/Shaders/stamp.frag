@@ -5,9 +5,5 @@ noperspective in vec2 texturePoint;
 out vec4 pixel;
 
 void main() {
-#ifdef TEXTURED
     pixel = tint * texture(picture, texturePoint);
-#else
-    pixel = tint;
-#endif
 }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Corvale.Desktop.Painting;
+namespace Corvale.Desktop.Rendering;
 
 /// <summary>Keeps things while they are asked for, and disposes of them some frames after the last time.</summary>
 internal sealed class FadingCache<TKey, TValue>(int framesKept) : IDisposable

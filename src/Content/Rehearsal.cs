@@ -1,0 +1,27 @@
+using Corvale.Content.Motion;
+using Corvale.Content.Sound;
+
+namespace Corvale.Content;
+
+/// <summary>Makes the sounds and the stars' clips in the background, so that none is late or costs a match a frame.</summary>
+public static class Rehearsal
+{
+    private const float LongSoundSeconds = 30;
+
+    /// <summary>For a host that shows and sounds the game; without one, whatever is needed is made on the spot.</summary>
+    public static void Begin() => new Thread(Rehearse) { Name = nameof(Rehearsal), IsBackground = true }.Start();
+
+    private static void Rehearse()
+    {
+        foreach (var clip in StarClips.All.Concat(TrickMoves.All.SelectMany(move => move.Clips)))
+            _ = clip.Tracks;
+
+        // One at a time, because a sound needs several times its size while it is being made.
+        foreach (var sound in SoundBank.Clips)
+        {
+            sound.Samples.Wait();
+            if (sound.Seconds > LongSoundSeconds)
+                GC.Collect();
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
 
@@ -18,6 +19,9 @@ public sealed class Sandbox : AssemblyLoadContext
     /// <summary>Variables that the action captures are carried in, and back out when it has ended.</summary>
     public static void Run(Action action)
     {
+        // A run must not depend on the language of the machine that it is played on.
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+
         var home = GetLoadContext(typeof(Sandbox).Assembly) ?? Default;
         var sandbox = new Sandbox();
         var inward = new Transplant(sandbox);

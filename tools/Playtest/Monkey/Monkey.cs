@@ -53,6 +53,10 @@ internal sealed class Monkey
         for (var end = Clock.RealTime + seconds; Clock.RealTime < end; )
         {
             _chance.Pick(_antics)();
+
+            // Offline there is little to do but start over, so it does not last.
+            if (_player.Connection.IsOffline && _chance.OneIn(6))
+                ChangeWeather();
             _player.Wait(_chance.OneIn(4) ? 0 : _chance.Between(0, 0.8f));
         }
     }
@@ -146,10 +150,10 @@ internal sealed class Monkey
         _player.Lift();
     }
 
-    /// <summary>Picks something that can be pressed. Of two it takes the less worn, and so finds the far corners.</summary>
+    /// <summary>Picks something that can be pressed. Of a few it takes the least worn, and so finds the far corners.</summary>
     private Vector2 Aim(string verb)
     {
-        var target = Targets().Take(2).MinBy(node => _presses.GetValueOrDefault(node.Path));
+        var target = Targets().Take(_chance.Pick(1, 2, 4, 8)).MinBy(node => _presses.GetValueOrDefault(node.Path));
         _diary.Note($"{verb} {target?.Path ?? "nothing"}");
         if (target is null)
             return _chance.ScreenPoint();

@@ -5,6 +5,8 @@ namespace Corvale.Playtest;
 /// <summary>A point in a player's career from which the monkey sets out. It is played once, and then copied.</summary>
 internal sealed class StartingSave(string name, Action<Player>? career)
 {
+    private const int TeamOfAChampion = 5;
+
     private readonly Lazy<Dictionary<string, byte[]>> _files = new(() => career is null ? [] : FilesAfter(career));
 
     private static readonly StartingSave[] All =
@@ -59,6 +61,13 @@ internal sealed class StartingSave(string name, Action<Player>? career)
         hub.Train(Style);
         CamplexSaveManager.StoredData.profile.LevelUp(12);
         Shortcuts.OwnEveryStar(player);
+
+        // Some are left to hire, and the best of the rest has nothing more to learn.
+        var stars = CamplexSaveManager.StoredData.stars;
+        stars.RemoveRange(TeamOfAChampion, stars.Count - TeamOfAChampion);
+        foreach (var (place, star) in stars.Index())
+        foreach (var attribute in round)
+            star.GetAttribute(attribute)?.CurrentLevel = TrainManager.LimitValue - (stars.Count - 1 - place);
     }
 
     private static HubBot EnterWithMachines(Player player, Attributes[] machines)

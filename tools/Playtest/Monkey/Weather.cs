@@ -48,7 +48,7 @@ internal sealed class Weather
     private string ChangeBackend()
     {
         var line = _player.Connection;
-        switch (_chance.Next(12))
+        switch (_chance.Next(14))
         {
             case 0:
                 line.IsOffline = true;

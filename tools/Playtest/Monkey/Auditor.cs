@@ -6,6 +6,8 @@ namespace Corvale.Playtest;
 /// <summary>Holds the game to what must be true whatever is done to it. One auditor follows a save over all its launches.</summary>
 internal sealed class Auditor
 {
+    private const int ScenesOfAMenu = 4;
+
     /// <summary>The last save that the backend confirmed, and those sent since.</summary>
     private readonly List<Progress> _acceptable = [];
     private Progress? _confirmed;
@@ -68,6 +70,12 @@ internal sealed class Auditor
                 $"{star.starKey}, who is {star.CurrentState}, has a timer"
             );
 
+        foreach (var star in save.stars.Where(star => star.CurrentState == StarsState.Free))
+            player.Check(
+                TasksController.Instance.FindTask(star.starKey) is null,
+                $"{star.starKey}, who is free, has no timer"
+            );
+
         var busy = save.Machines.Where(machine => machine.state != EquipmentState.OFF).ToList();
         foreach (var machine in busy)
             player.Check(
@@ -75,6 +83,16 @@ internal sealed class Auditor
                     && busy.Count(other => other.actor == machine.actor) == 1,
                 $"'{machine.actor}' trains on the {machine.state} {machine.equipmentId}, and on no other machine"
             );
+    }
+
+    /// <summary>However the player came to the menu, nothing of the way there is left behind it.</summary>
+    public static void CheckMenuIsTidy(Player player)
+    {
+        player.Check(
+            Stage.Loaded.Count == ScenesOfAMenu,
+            "the menu has its stadium, star and header, and no other scene"
+        );
+        player.Check(Clock.TimeScale == 1, $"time runs at its usual pace in the menu, not at {Clock.TimeScale}");
     }
 
     private static CamplexSave? HubSaveIn(BackendCall call) =>

@@ -72,6 +72,7 @@ public sealed class Ordeal
     {
         var sensible = new SensiblePlayer(player, _diary);
         sensible.ReachMenu();
+        Auditor.CheckMenuIsTidy(player);
         Auditor.CheckNothingIsStuck(player);
         if (_stretchesDone == Stretches)
         {

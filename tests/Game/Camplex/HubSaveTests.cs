@@ -58,6 +58,23 @@ public sealed class HubSaveTests
         });
 
     [Fact]
+    public void A_timer_whose_training_was_never_saved_does_not_stand_in_for_the_next_one() =>
+        Hub.Play(
+            (player, hub) =>
+            {
+                hub.Buy(Attributes.Style, Attributes.Charisma);
+                player.Log.Expect("SavePlayerData error");
+                player.Connection.Fails = _ => true;
+                hub.Train(Attributes.Style);
+                player.ReloadThroughAlert();
+
+                hub.Train(Attributes.Charisma);
+
+                Assert.Equal((int)Attributes.Charisma, TasksController.Instance.FindTask(Orvin)?.attribute);
+            }
+        );
+
+    [Fact]
     public void An_account_with_no_hub_entry_gets_the_new_save_and_its_tutorial_step() =>
         Play.FromMenu(player =>
         {

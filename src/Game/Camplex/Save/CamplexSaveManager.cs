@@ -119,7 +119,21 @@ public static partial class CamplexSaveManager
             StoredData.profile.selectedStar = null;
         FixStarTrainBug();
         FixEquipmentBug();
+        CloseStrayTimers();
         Bus.Publish(new CamplexEvents.Data.LoadEvent(StoredData));
+    }
+
+    /// <summary>
+    /// Timers are stored apart from the save, so a failed write can leave one to a free star. It would pay a level
+    /// a second time, or stand in for the timer of the star's next training and raise the wrong skill.
+    /// </summary>
+    private static void CloseStrayTimers()
+    {
+        foreach (var star in StoredData.stars.FindAll(star => star.CurrentState == StarsState.Free))
+        {
+            while (TasksController.Instance.FindTask(star.starKey) is not null)
+                TasksController.Instance.CloseTask(star.starKey);
+        }
     }
 
     private static CamplexSave? CopyOfStartSave() =>

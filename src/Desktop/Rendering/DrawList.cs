@@ -21,17 +21,8 @@ internal sealed class DrawList
     public List<DrawItem> Blended { get; } = [];
     public List<DrawItem> Casters { get; } = [];
 
-    /// <summary>How many opaque triangles are in view.</summary>
-    public int Triangles
-    {
-        get
-        {
-            var sum = 0;
-            foreach (var item in Opaque)
-                sum += item.Mesh.Geometry.TriangleCount;
-            return sum;
-        }
-    }
+    /// <summary>How many opaque triangles are in view, whichever way they face.</summary>
+    public int Triangles { get; private set; }
 
     public void Offer(MeshRenderer renderer)
     {
@@ -56,16 +47,41 @@ internal sealed class DrawList
             if (view.Sees(min, max, placing))
                 (isOpaque ? Opaque : Blended).Add(Thinned(item, view, FinestDetail));
             if (isOpaque && renderer.CastsShadows && sun.Sees(min, max, placing))
-                Casters.Add(Thinned(item, sun, FinestShadowDetail));
+                Casters.Add(AsCaster(item, sun));
         }
         _offered.Clear();
         BuildMeshes(Opaque);
         BuildMeshes(Casters);
+        Triangles = 0;
+        for (var i = 0; i < Opaque.Count; i++)
+        {
+            Triangles += Opaque[i].Mesh.Geometry.TriangleCount;
+            if (view.IsOrthographic)
+                Opaque[i] = WithoutBack(Opaque[i], view);
+        }
 
         // Near things first hide the pixels of far ones; what blends must come after what lies behind it.
-        Opaque.Sort(static (a, b) => (a.Renderer.Order, a.Depth).CompareTo((b.Renderer.Order, b.Depth)));
+        Opaque.Sort(static (a, b) => Precedence(a).CompareTo(Precedence(b)));
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
     }
+
+    // Characters go together, because every change of shader costs the driver.
+    private static (int, bool, float) Precedence(DrawItem item) =>
+        (item.Renderer.Order, item.Renderer is not SkinnedMeshRenderer, item.Depth);
+
+    private static DrawItem AsCaster(DrawItem item, in Viewpoint sun) =>
+        WithoutBack(item with { Mesh = Thinned(item, sun, FinestShadowDetail).Mesh.Silhouette }, sun);
+
+    // A software rasteriser would light every corner before it finds that half of them face away.
+    private static DrawItem WithoutBack(DrawItem item, in Viewpoint view) =>
+        item.Renderer is not SkinnedMeshRenderer and { Material: { TwoSided: false } material }
+        && material.Sway == Vector3.Zero
+        && Matrix4x4.Invert(item.Renderer.Node.WorldMatrix, out var toMesh)
+            ? item with
+            {
+                Mesh = item.Mesh.SeenAlong(Vector3.Normalize(Vector3.TransformNormal(view.Forward, toMesh))),
+            }
+            : item;
 
     private static DrawItem Thinned(DrawItem item, in Viewpoint view, float pixels) =>
         item.Renderer is SkinnedMeshRenderer

@@ -4,10 +4,12 @@ namespace Corvale.Platform.Graphics;
 public sealed class Mesh(string name, Func<Geometry> build)
 {
     /// <summary>From coarse to fine, the metres that each simplified copy may be out by.</summary>
-    private static readonly float[] Tolerances = [0.08f, 0.04f, 0.02f];
+    private static readonly float[] Tolerances = [0.08f, 0.06f, 0.04f, 0.02f];
 
     private readonly Lazy<Geometry> _geometry = new(build);
     private readonly Mesh?[] _simplified = new Mesh?[Tolerances.Length];
+    private Mesh? _silhouette;
+    private (Vector3 Sight, Mesh Mesh)? _front;
     private Task? _building;
 
     public string Name { get; } = name;
@@ -16,6 +18,9 @@ public sealed class Mesh(string name, Func<Geometry> build)
 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space to that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
+
+    /// <summary>The same shape with as few corners as it takes when only its shadow is drawn.</summary>
+    public Mesh Silhouette => _silhouette ??= new(Name, () => Simplifier.Weld(Geometry)) { BindPoses = BindPoses };
 
     /// <summary>Has the geometry built in the background. True once asking for it means no wait.</summary>
     public bool Prepare() => IsBuilt || (_building ??= Task.Run(() => Geometry)).IsCompleted;
@@ -28,6 +33,18 @@ public sealed class Mesh(string name, Func<Geometry> build)
                 return _simplified[level] ??= Simplified(Tolerances[level]);
         return this;
     }
+
+    /// <summary>
+    /// This mesh without its back, for a camera that always looks the same way. Only the first line of sight asked
+    /// for, in the mesh's own space, gets such a copy.
+    /// </summary>
+    public Mesh SeenAlong(Vector3 sight)
+    {
+        var (known, front) = _front ??= (sight, FrontOf(sight));
+        return Vector3.Dot(sight, known) > MathF.Cos(Simplifier.SightLeeway) ? front : this;
+    }
+
+    private Mesh FrontOf(Vector3 sight) => new(Name, () => Simplifier.Front(Geometry, sight));
 
     private Mesh Simplified(float cellSize) =>
         new(Name, () => Simplifier.Simplify(Geometry, cellSize)) { BindPoses = BindPoses };

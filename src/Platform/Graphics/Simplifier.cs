@@ -1,15 +1,43 @@
 namespace Corvale.Platform.Graphics;
 
-/// <summary>Thins a shape out for when it is seen small, by merging the corners that share a cell of a grid.</summary>
+/// <summary>Thins a shape out by what would not be seen of it.</summary>
 public static class Simplifier
 {
+    /// <summary>By how many radians the line of sight may turn before a <see cref="Front"/> shows holes.</summary>
+    public const float SightLeeway = 0.02f;
+
     private const float ColorSteps = 5;
     private const float UvSteps = 32;
 
+    /// <summary>The triangles that face against a line of sight.</summary>
+    public static Geometry Front(Geometry shape, Vector3 sight)
+    {
+        List<int> indices = new(shape.Indices.Length);
+        for (var i = 0; i < shape.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (shape.Indices[i], shape.Indices[i + 1], shape.Indices[i + 2]);
+            var origin = shape.Vertices[a].Position;
+            var facing = Vector3.Cross(shape.Vertices[b].Position - origin, shape.Vertices[c].Position - origin);
+            if (Vector3.Dot(facing, sight) < SightLeeway * facing.Length())
+                indices.AddRange(a, b, c);
+        }
+        return indices.Count == shape.Indices.Length ? shape : Gather(shape, indices);
+    }
+
+    /// <summary>Joins the corners that differ only in their looks.</summary>
+    public static Geometry Weld(Geometry shape)
+    {
+        Dictionary<Vector3, int> firsts = new(shape.Vertices.Length);
+        for (var i = 0; i < shape.Vertices.Length; i++)
+            firsts.TryAdd(shape.Vertices[i].Position, i);
+        return Gather(shape, [.. shape.Indices.Select(corner => firsts[shape.Vertices[corner].Position])]);
+    }
+
+    /// <summary>For a shape that is seen small: merges the corners that share a cell of a grid.</summary>
     public static Geometry Simplify(Geometry shape, float cellSize)
     {
         // All the corners of a cell meet in one point, so that no crack opens between those that stay apart.
-        Dictionary<Vector3, Vector4> sums = [];
+        Dictionary<Vector3, Vector4> sums = new(shape.Vertices.Length);
         Vector3 CellOf(int corner) => Vector3.Round(shape.Vertices[corner].Position / cellSize);
         for (var i = 0; i < shape.Vertices.Length; i++)
             sums[CellOf(i)] = sums.GetValueOrDefault(CellOf(i)) + new Vector4(shape.Vertices[i].Position, 1);
@@ -39,5 +67,18 @@ public static class Simplifier
                 vertices.Add(vertex with { Position = sums[cell].AsVector3() / sums[cell].W });
             return merged[likeness];
         }
+    }
+
+    /// <summary>Some triangles of a shape, with only the corners that they use.</summary>
+    private static Geometry Gather(Geometry shape, List<int> corners)
+    {
+        var places = new int?[shape.Vertices.Length];
+        var count = 0;
+        var indices = corners.Select(corner => places[corner] ??= count++).ToArray();
+        var vertices = new Vertex[count];
+        for (var i = 0; i < places.Length; i++)
+            if (places[i] is { } place)
+                vertices[place] = shape.Vertices[i];
+        return new(vertices, indices);
     }
 }

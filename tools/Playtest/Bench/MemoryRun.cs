@@ -14,7 +14,7 @@ internal sealed record MemoryReport(List<MemoryReading> Readings) : IReport
         );
 }
 
-/// <summary>A long sitting, of which only a few frames a second are drawn: does memory level off?</summary>
+/// <summary>A long sitting, of which only one frame a second is drawn: does memory level off?</summary>
 internal sealed class MemoryRun(Player player, FrameMeter meter)
 {
     private const int Rounds = 25;
@@ -25,7 +25,7 @@ internal sealed class MemoryRun(Player player, FrameMeter meter)
     {
         var hub = new HubBot(player);
         List<MemoryReading> readings = [];
-        meter.DrawsEvery = 20;
+        meter.DrawsEvery = 60;
         player.WaitForMenu();
         hub.Leave();
         for (var round = 1; round <= Rounds; round++)

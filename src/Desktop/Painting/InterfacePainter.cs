@@ -7,13 +7,16 @@ namespace Corvale.Desktop.Painting;
 /// <summary>Paints all canvases over the world. Skia draws each shape and text once, and every frame prints them.</summary>
 internal sealed class InterfacePainter : IDisposable
 {
-    private readonly Func<ModelPicture, byte[]?> _photograph;
+    private const float PhotographSurplus = 1.2f;
+    private const int PhotographStep = 64;
+
+    private readonly Func<ModelPicture, int, byte[]?> _photograph;
     private readonly StampShop _stamps;
     private readonly Press _press;
     private readonly VisualPainter _painter;
     private readonly DrawList _list = new();
 
-    public InterfacePainter(GL gl, Func<ModelPicture, byte[]?> photograph)
+    public InterfacePainter(GL gl, Func<ModelPicture, int, byte[]?> photograph)
     {
         var text = new TextArtist();
         Label.Ruler = text;
@@ -34,20 +37,11 @@ internal sealed class InterfacePainter : IDisposable
 
     public void Paint(ReadOnlySpan<PlacedVisual> visuals, int width, int height, Viewport viewport)
     {
-        foreach (var placed in visuals)
-            if (
-                placed.Visual is Image { Sprite: ModelPicture picture }
-                && IsInSight(placed)
-                && !_stamps.HasPhotograph(picture)
-                && _photograph(picture) is { } pixels
-            )
-                _stamps.AddPhotograph(picture, pixels);
-
         var scale = viewport.Height / Screen.Height;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.X, height - viewport.Y);
         foreach (ref readonly var placed in visuals)
         {
-            if (!IsInSight(placed) || AwaitsPhotograph(placed))
+            if (!IsInSight(placed) || AwaitsPhotograph(placed, scale))
                 continue;
             var clip = placed.Clip.Transformed(toPixels);
             _press.Clip = SKRectI.Round(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
@@ -61,8 +55,18 @@ internal sealed class InterfacePainter : IDisposable
 
     public void Dispose() => _stamps.Dispose();
 
-    private bool AwaitsPhotograph(in PlacedVisual placed) =>
-        placed.Visual is Image { Sprite: ModelPicture picture } && !_stamps.HasPhotograph(picture);
+    /// <summary>Has a model photographed, as finely as the window needs, unless it has been. True until then.</summary>
+    private bool AwaitsPhotograph(in PlacedVisual placed, float scale)
+    {
+        if (placed.Visual is not Image { Sprite: ModelPicture picture })
+            return false;
+
+        var shown = placed.Rect.Fitted(Vector2.One).Width * scale;
+        var side = Math.Min(picture.Pixels, ((int)(shown * PhotographSurplus) / PhotographStep + 1) * PhotographStep);
+        if (!_stamps.HasPhotograph(picture, side) && _photograph(picture, side) is { } pixels)
+            _stamps.AddPhotograph(picture, side, pixels);
+        return !_stamps.HasPhotograph(picture, side);
+    }
 
     private static bool IsInSight(in PlacedVisual placed) =>
         placed.Alpha > 0

@@ -18,13 +18,16 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     private readonly Dictionary<ModelPicture, SKImage> _photographs = [];
     private readonly List<Stamp> _undrawn = [];
 
-    public bool HasPhotograph(ModelPicture picture) => _photographs.ContainsKey(picture);
+    public bool HasPhotograph(ModelPicture picture, int side) => _photographs.GetValueOrDefault(picture)?.Width >= side;
 
-    public void AddPhotograph(ModelPicture picture, byte[] pixels) =>
+    public void AddPhotograph(ModelPicture picture, int side, byte[] pixels)
+    {
+        _photographs.GetValueOrDefault(picture)?.Dispose();
         _photographs[picture] = SKImage.FromPixelCopy(
-            new(picture.Pixels, picture.Pixels, SKColorType.Rgba8888, SKAlphaType.Premul),
+            new(side, side, SKColorType.Rgba8888, SKAlphaType.Premul),
             pixels
         );
+    }
 
     /// <summary>The sprite in a box of a size whose top left corner is the origin, at so many pixels a unit.</summary>
     public Stamp Of(Sprite sprite, SKSize size, float density)

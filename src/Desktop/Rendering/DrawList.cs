@@ -77,9 +77,11 @@ internal sealed class DrawList
         item.Renderer is not SkinnedMeshRenderer and { Material: { TwoSided: false } material }
         && material.Sway == Vector3.Zero
         && Matrix4x4.Invert(item.Renderer.Node.WorldMatrix, out var toMesh)
+        && item.Mesh.SeenAlong(Vector3.Normalize(Vector3.TransformNormal(view.Forward, toMesh))) is var front
+        && front.Prepare()
             ? item with
             {
-                Mesh = item.Mesh.SeenAlong(Vector3.Normalize(Vector3.TransformNormal(view.Forward, toMesh))),
+                Mesh = front,
             }
             : item;
 

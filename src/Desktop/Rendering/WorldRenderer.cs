@@ -28,6 +28,8 @@ public sealed class WorldRenderer(GL gl)
             gl.ClearTo(SidePanels);
         if (camera is not null)
             DrawView(camera, Lighting.Current, viewport);
+        else if (!_wasHidden)
+            Heaps.Tidy();
 
         // The time behind a loading screen goes into the world that it is about to show.
         if (isHidden)
@@ -41,7 +43,7 @@ public sealed class WorldRenderer(GL gl)
     /// A model against a clear background: premultiplied RGBA, top row first. Unless it may wait, this gives none
     /// while the model is being made in the background, and at most one a frame, so that a page of portraits never stalls.
     /// </summary>
-    public byte[]? Photograph(ModelPicture model, bool mayWait)
+    public byte[]? Photograph(ModelPicture model, int side, bool mayWait)
     {
         if (_hasPhotographed && !mayWait)
             return null;
@@ -56,7 +58,7 @@ public sealed class WorldRenderer(GL gl)
 
         _sittings.Remove(model);
         _hasPhotographed = true;
-        return Shoot(model, sitters);
+        return Shoot(model, sitters, side);
     }
 
     private static MeshRenderer[] FinestRenderers(Node tree)
@@ -67,7 +69,7 @@ public sealed class WorldRenderer(GL gl)
         return [.. tree.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Enabled).Except(coarser)];
     }
 
-    private byte[] Shoot(ModelPicture model, MeshRenderer[] sitters)
+    private byte[] Shoot(ModelPicture model, MeshRenderer[] sitters, int side)
     {
         var rotation = Maths.Facing(model.Target - model.Eye);
         var distance = Vector3.Distance(model.Eye, model.Target);
@@ -77,14 +79,14 @@ public sealed class WorldRenderer(GL gl)
             distance / 10,
             distance * 10
         );
-        var view = new Viewpoint(model.Eye, rotation, projection, model.Pixels);
+        var view = new Viewpoint(model.Eye, rotation, projection, side);
         foreach (var renderer in sitters)
             _list.Offer(renderer);
         _list.Arrange(view, view);
 
         ResetState();
-        using var smooth = new RenderTarget(gl, model.Pixels, model.Pixels, Smoothing.Samples);
-        using var merged = new RenderTarget(gl, model.Pixels, model.Pixels, 0);
+        using var smooth = new RenderTarget(gl, side, side, Smoothing.Samples);
+        using var merged = new RenderTarget(gl, side, side, 0);
         smooth.Bind();
         gl.ClearTo(Color.Clear);
         _scene.Upload(view, view, new Lighting { ToKey = rotation.Rotate(Lighting.Studio.ToKey) });
@@ -92,7 +94,7 @@ public sealed class WorldRenderer(GL gl)
         BeginBlending();
         DrawAll(_list.Blended, hasShadows: false);
         smooth.CopyTo(merged.Handle);
-        var pixels = gl.ReadPicture(model.Pixels, model.Pixels);
+        var pixels = gl.ReadPicture(side, side);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, RenderTarget.Window);
         return pixels;
     }

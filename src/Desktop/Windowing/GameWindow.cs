@@ -44,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(_window);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _world = new(_gl);
-        _interface = new(_gl, picture => _world.Photograph(picture, mayWait: _isSaving));
+        _interface = new(_gl, (picture, side) => _world.Photograph(picture, side, mayWait: _isSaving));
         _input = new(_window);
         Clipboard.Writer = text => SDL_SetClipboardText(text);
         Browser.Opener = address => SDL_OpenURL(address.AbsoluteUri);

@@ -14,7 +14,7 @@ internal sealed record MemoryReport(List<MemoryReading> Readings) : IReport
         );
 }
 
-/// <summary>A long sitting, of which only one frame a second is drawn: does memory level off?</summary>
+/// <summary>A long sitting, of whose matches only one frame a second is drawn: does memory level off?</summary>
 internal sealed class MemoryRun(Player player, FrameMeter meter)
 {
     private const int Rounds = 25;
@@ -25,14 +25,14 @@ internal sealed class MemoryRun(Player player, FrameMeter meter)
     {
         var hub = new HubBot(player);
         List<MemoryReading> readings = [];
-        meter.DrawsEvery = 60;
         player.WaitForMenu();
         hub.Leave();
         for (var round = 1; round <= Rounds; round++)
         {
+            meter.DrawsEvery = 60;
             PlayMatches();
+            meter.DrawsEvery = 1;
             hub.Enter();
-            player.Wait(1);
             hub.Leave();
             if (round == 1 || round % RoundsPerReading == 0)
                 readings.Add(Read(round));

@@ -6,9 +6,6 @@ namespace Corvale.Desktop;
 internal static unsafe class Heaps
 {
     private const int Megabyte = 1 << 20;
-    private const int GrowthWorthTidying = 10 * Megabyte;
-
-    private static long _tidySize;
 
     private enum NativeSetting
     {
@@ -20,10 +17,10 @@ internal static unsafe class Heaps
     /// <summary>Has large native blocks go back to the system when freed. Left alone, Linux keeps sixty megabytes of holes.</summary>
     public static void KeepLean()
     {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var set = (delegate* unmanaged<NativeSetting, int, int>)Find("mallopt");
+        if (set is null)
             return;
 
-        var set = (delegate* unmanaged<NativeSetting, int, int>)address;
         set(NativeSetting.MappingThreshold, Megabyte);
         set(NativeSetting.TrimThreshold, 4 * Megabyte);
         set(NativeSetting.MostArenas, 2);
@@ -32,10 +29,12 @@ internal static unsafe class Heaps
     /// <summary>Gives back what building a stage has left over. It can take a frame or two, so it is for cuts.</summary>
     public static void Tidy()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) < _tidySize + GrowthWorthTidying)
-            return;
-
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _tidySize = GC.GetTotalMemory(forceFullCollection: false);
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
     }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

@@ -8,7 +8,9 @@ namespace Corvale.Desktop.Painting;
 internal sealed class InterfacePainter : IDisposable
 {
     private const float PhotographSurplus = 1.2f;
-    private const int PhotographStep = 64;
+
+    /// <summary>No multiple of it is a power of two, for which a software rasteriser would compile anew.</summary>
+    private const int PhotographStep = 60;
 
     private readonly Func<ModelPicture, int, byte[]?> _photograph;
     private readonly StampShop _stamps;

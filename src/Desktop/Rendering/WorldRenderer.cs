@@ -16,7 +16,7 @@ public sealed class WorldRenderer(GL gl)
     private readonly Smoothing _smoothing = new(gl);
     private readonly Dictionary<ModelPicture, MeshRenderer[]> _sittings = [];
     private bool _hasPhotographed;
-    private bool _wasHidden;
+    private Camera? _lastCamera;
 
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
     public void Draw(Viewport viewport, bool isHidden)
@@ -28,15 +28,13 @@ public sealed class WorldRenderer(GL gl)
             gl.ClearTo(SidePanels);
         if (camera is not null)
             DrawView(camera, Lighting.Current, viewport);
-        else if (!_wasHidden)
-            Heaps.Tidy();
 
         // The time behind a loading screen goes into the world that it is about to show.
         if (isHidden)
             foreach (var renderer in MeshRenderer.Running)
                 _surfaces.Prepare(renderer);
         _surfaces.EndFrame();
-        (_hasPhotographed, _wasHidden) = (false, camera is null);
+        _hasPhotographed = false;
     }
 
     /// <summary>
@@ -107,8 +105,11 @@ public sealed class WorldRenderer(GL gl)
             if (renderer.Node.IsIn(camera.LayerMask))
                 _list.Offer(renderer);
         _list.Arrange(view, sun);
-        if (_wasHidden)
+
+        // A new camera means a new stage: its meshes have just been built, and a transition still covers it.
+        if (camera != _lastCamera)
             Heaps.Tidy();
+        _lastCamera = camera;
         _scene.Upload(view, sun, light);
 
         var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;

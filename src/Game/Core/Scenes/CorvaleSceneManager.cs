@@ -137,6 +137,9 @@ public sealed partial class CorvaleSceneManager : BaseSceneManager
 
     protected override void OnGameContentLoaded(LoadingEvents.GameContentLoadedEvent loaded)
     {
+        // An overlay that opened just as the game started over went with the intro, and would stay on the stack for good.
+        _sceneOverlays.RemoveAll(overlay => !overlay.IsLoaded);
+
         _dailyEnvironment = environmentMockLibrary.GetRandomEnvironment();
         var stage = PondrelUser.HaveData
             ? CorvaleStages.Exhibition

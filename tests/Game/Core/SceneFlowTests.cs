@@ -68,6 +68,18 @@ public sealed class SceneFlowTests : IDisposable
         });
 
     [Fact]
+    public void An_overlay_that_opens_as_the_game_starts_over_is_not_left_on_the_stack() =>
+        _game.LaunchToMenu(player =>
+        {
+            CorvaleSceneManager.Instance.ReloadApplication();
+            CorvaleSceneManager.Instance.AddOverlayAsync("Options");
+            player.WaitUntilClosed("Header");
+            player.WaitForMenu();
+
+            Assert.Equal(0, CorvaleSceneManager.Instance.OverlayCount);
+        });
+
+    [Fact]
     public void A_reload_from_a_frozen_match_comes_back_to_a_menu_with_the_menus_music() =>
         _game.LaunchToMenu(player =>
         {

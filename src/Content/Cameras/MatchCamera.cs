@@ -5,7 +5,7 @@ public static class MatchCamera
 {
     private const float HighBall = 2.6f;
 
-    private static readonly Framing Menu = new("Menu", CameraController.MenuShot, new(0.9f, 1.25f, -5.2f), 0.72f, 38);
+    private static readonly Framing Menu = new("Menu", CameraController.MenuShot, new(1.4f, 1.3f, -5.1f), 0.72f, 38);
     private static readonly Framing Play = new("Play", CameraController.PlayShot, new(2.1f, 1.5f, -5.3f), 1.45f, 41);
     private static readonly Framing High = new(
         "High",
@@ -14,7 +14,7 @@ public static class MatchCamera
         1.75f,
         44
     );
-    private static readonly Framing End = new("End", CameraController.EndShot, new(-1.1f, 1.1f, -4.9f), 1.15f, 42);
+    private static readonly Framing End = new("End", CameraController.EndShot, new(0.5f, 1.05f, -5), 1.15f, 42);
 
     public static Camera Build(Node parent)
     {

@@ -1,3 +1,4 @@
+using Corvale.Content.Stars;
 using static Corvale.Content.Motion.Stances;
 
 namespace Corvale.Content.Motion;
@@ -13,6 +14,9 @@ internal static class Exercises
         [Attributes.Control] = Passes().Clip("Exercise Passes"),
     };
 
+    /// <summary>The centre of the ball as the first pass, with the right foot, meets it.</summary>
+    public static Vector3 PassContact { get; } = Passes().At(0).BallOn(BodySpot.BootInside);
+
     public static AnimationClip For(Attributes attribute) => Clips[attribute];
 
     /// <summary>Hands on hips, a wave, a flex: each held for the cameras.</summary>
@@ -25,9 +29,13 @@ internal static class Exercises
             Torso = new(-7, 6, -7),
             Head = new(-6, -22, 4),
         };
-        var wave = proud.Mirrored.WithHands(Hands.OnHip, Hands.High) with { Mouth = 0.8f };
+        var wave = proud.Mirrored.WithHands(Hands.OnHip, Hands.High) with { RightGrip = -1, Mouth = 0.8f };
         var waveIn = wave with { RightHand = new(0.06f, 0.42f, 0.12f) };
-        var flex = Ready.WithHands(new(0.25f, 0.2f, 0.08f)).Raised(-0.04f) with { Torso = new(-8, 14, 0), Mouth = 1 };
+        var flex = Ready.WithHands(new(0.25f, 0.2f, 0.08f)).WithGrip(1).Raised(-0.04f) with
+        {
+            Torso = new(-8, 14, 0),
+            Mouth = 1,
+        };
         return new Movement
         {
             { 0, proud },
@@ -48,7 +56,7 @@ internal static class Exercises
     /// <summary>A side step with a point at the ceiling, to either side in turn.</summary>
     private static Movement Dance()
     {
-        var dip = Ready.WithHands(Hands.Tucked).Raised(-0.08f) with { Torso = new(10, 0, 0), Mouth = 0.5f };
+        var dip = Ready.WithHands(Hands.Tucked).WithGrip(1).Raised(-0.08f) with { Torso = new(10, 0, 0), Mouth = 0.5f };
         var point = Standing.WithHands(Hands.OnHip, new(0.3f, 0.39f, 0.1f)) with
         {
             Hips = new(-0.11f, 0.92f, 0),
@@ -56,6 +64,7 @@ internal static class Exercises
             Torso = new(-5, 6, 12),
             Head = new(-14, 22, 0),
             RightFoot = Foot.Planted(0.36f, 0.05f).OnToes(40),
+            RightGrip = -1,
             Mouth = 1,
         };
         var step = point.WithHands(Hands.Loose, Hands.Guard) with

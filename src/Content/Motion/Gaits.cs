@@ -28,10 +28,11 @@ internal static class Gaits
         return new Movement { { 0, heelStrike }, { 0.23f, passing } }.LeftAndRight(0.46f);
     }
 
+    /// <summary>At <see cref="StarClips.RunSpeed"/>.</summary>
     public static Movement Run()
     {
         var (forward, back) = (new Vector3(0, -0.12f, 0.29f), new Vector3(0.08f, -0.33f, -0.09f));
-        var landing = Ready.WithHands(forward, back) with
+        var landing = Ready.WithHands(forward, back).WithGrip(0.9f) with
         {
             Hips = new(0, 0.925f, 0),
             Pelvis = new(10, -7, 0),

@@ -29,6 +29,12 @@ public record struct Pose
     /// <inheritdoc cref="LeftHand"/>
     public Vector3 RightHand;
 
+    /// <summary>From -1, stretched flat, through 0, relaxed, to 1, a fist.</summary>
+    public float LeftGrip;
+
+    /// <inheritdoc cref="LeftGrip"/>
+    public float RightGrip;
+
     public float LeftShrug;
     public float RightShrug;
 
@@ -51,6 +57,8 @@ public record struct Pose
             RightFoot = LeftFoot,
             LeftHand = RightHand,
             RightHand = LeftHand,
+            LeftGrip = RightGrip,
+            RightGrip = LeftGrip,
             LeftShrug = RightShrug,
             RightShrug = LeftShrug,
             Spin = -Spin,
@@ -64,6 +72,8 @@ public record struct Pose
     public readonly Pose WithHands(Vector3 both) => WithHands(both, both);
 
     public readonly Pose WithHands(Vector3 left, Vector3 right) => this with { LeftHand = left, RightHand = right };
+
+    public readonly Pose WithGrip(float both) => this with { LeftGrip = both, RightGrip = both };
 
     public readonly Pose WithFeet(Foot both) => this with { LeftFoot = both, RightFoot = both };
 

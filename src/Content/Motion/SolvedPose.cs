@@ -28,6 +28,8 @@ public sealed class SolvedPose
 
         SolveArm(Bone.RightClavicle, pose.RightHand, pose.RightShrug, side: 1);
         SolveArm(Bone.LeftClavicle, pose.LeftHand, pose.LeftShrug, side: -1);
+        CurlFingers(Bone.RightFingers, pose.RightGrip, side: 1);
+        CurlFingers(Bone.LeftFingers, pose.LeftGrip, side: -1);
         SolveLeg(Bone.RightThigh, pose.RightFoot, side: 1);
         SolveLeg(Bone.LeftThigh, pose.LeftFoot, side: -1);
         Spin(Maths.Euler(0, pose.Spin, 0), pose.Pivot);
@@ -49,7 +51,7 @@ public sealed class SolvedPose
         var outward = new Vector3(side, 1, 1);
 
         // A shoulder rises with its arm, or the shirt would pinch at the armpit.
-        Bend(clavicle, new(0, 0, side * (shrug + 28 * Maths.Fraction(-0.2f, 0.45f, hand.Y))));
+        Bend(clavicle, new(0, 0, side * (shrug + 36 * Maths.Fraction(-0.2f, 0.45f, hand.Y))));
         var chest = Rotation(Bone.Chest);
         var target = JointOf(upperArm) + chest.Rotate(hand * outward);
         var elbow = Vector3.Lerp(LowElbow, HighElbow, Maths.SmoothFraction(-0.35f, 0.15f, hand.Y));
@@ -58,6 +60,15 @@ public sealed class SolvedPose
         SolveLimb(upperArm, target, chest.Rotate(elbow * outward), bendsForward: false);
         ShareTwistWithElbow(upperArm);
         Bend(wrist, new(-8 - 20 * isOnHip, 0, side * (10 + 30 * isOnHip)));
+    }
+
+    private void CurlFingers(Bone fingers, float grip, int side)
+    {
+        var (fingertips, thumb) = (fingers + 1, fingers + 2);
+        var (fist, flat) = (MathF.Max(0, grip), MathF.Max(0, -grip));
+        Bend(fingers, new(0, 0, -side * (14 + 66 * fist - 22 * flat)));
+        Bend(fingertips, new(0, 0, -side * (20 + 75 * fist - 36 * flat)));
+        Bend(thumb, new(14 * fist - 16 * flat, 0, -side * 30 * fist));
     }
 
     /// <summary>A shoulder that took all of a raised arm's twist would wring the sleeve thin.</summary>

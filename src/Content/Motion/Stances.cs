@@ -22,9 +22,11 @@ internal static class Stances
         Pelvis = new(5, 0, 0),
         Torso = new(3, 0, 0),
         Head = new(-4, 0, 0),
+        LeftGrip = 0.25f,
+        RightGrip = 0.25f,
     };
 
-    public static readonly Pose Crouch = Ready.WithHands(Hands.Aft) with
+    public static readonly Pose Crouch = Ready.WithHands(Hands.Aft).WithGrip(0.8f) with
     {
         Hips = new(0, 0.79f, -0.07f),
         Pelvis = new(16, 0, 0),
@@ -54,6 +56,8 @@ internal static class Stances
         Pelvis = new(-7, -6, 5),
         Torso = new(13, 12, -6),
         Head = new(10, 0, 0),
+        LeftGrip = -0.5f,
+        RightGrip = 0.5f,
         RightFoot = Foot.At(0.11f, 0.31f, 0.47f, pitch: 10, yaw: 6),
     };
 
@@ -63,6 +67,7 @@ internal static class Stances
         Pelvis = new(-12, -4, 6),
         Torso = new(7, 10, -6),
         Head = new(6, 0, 0),
+        LeftGrip = 0.7f,
         RightFoot = Foot.At(0.11f, 0.5f, 0.31f, pitch: 48).KneeTowards(0.25f, 1, 1),
     };
 
@@ -86,7 +91,7 @@ internal static class Stances
         RightFoot = Planted.OnToes(22),
     };
 
-    public static readonly Pose Header = Ready.WithHands(Hands.Guard) with
+    public static readonly Pose Header = Ready.WithHands(Hands.Guard).WithGrip(0.9f) with
     {
         Hips = new(0, 0.92f, 0.05f),
         Pelvis = new(-5, 0, 0),
@@ -95,7 +100,7 @@ internal static class Stances
     };
 
     /// <summary>Bent double with the head up, which makes a cradle of the neck.</summary>
-    public static readonly Pose Cradle = Ready.WithHands(new(0.46f, -0.08f, -0.12f)) with
+    public static readonly Pose Cradle = Ready.WithHands(new(0.46f, -0.08f, -0.12f)).WithGrip(-1) with
     {
         Hips = new(0, 0.82f, -0.19f),
         Pelvis = new(46, 0, 0),

@@ -9,10 +9,13 @@ public static class StarClips
     private const float KickoffLength = 0.8f;
 
     /// <summary>The centre of the ball as it lies on the grass before a kick-off.</summary>
-    public static readonly Vector3 BallSpot = new(0.14f, BodySpot.BallRadius, 0.44f);
+    public static readonly Vector3 BallSpot = new(0.24f, BodySpot.BallRadius, 0.44f);
 
     /// <summary>The metres a second at which <see cref="Walk"/> does not slide.</summary>
     public const float WalkSpeed = 1.5f;
+
+    /// <summary>The metres a second at which the ground passes under a star who runs on the spot.</summary>
+    public const float RunSpeed = 2.8f;
 
     public static AnimationClip Idle { get; } = Breathing().Clip("Idle");
 
@@ -29,10 +32,10 @@ public static class StarClips
     public static IReadOnlyList<AnimationClip> Celebrations { get; } =
     [Leap().Clip("Celebration Leap"), FistPump().Clip("Celebration Fist Pump")];
 
-    /// <summary>The weight over the right leg, the other at ease.</summary>
     /// <summary>All but the exercises.</summary>
     public static IEnumerable<AnimationClip> All => [Idle, Waiting, Stumble, Walk, .. Kickoffs, .. Celebrations];
 
+    /// <summary>The weight over the right leg, the other at ease.</summary>
     private static Pose AtEase =>
         Standing.WithHands(Hands.Hanging, Hands.OnHip) with
         {
@@ -77,7 +80,7 @@ public static class StarClips
 
     private static Movement Dismay()
     {
-        var lunge = WindUp.WithHands(Hands.Wide, Hands.Aft) with
+        var lunge = WindUp.WithHands(Hands.Wide, Hands.Aft).WithGrip(-1) with
         {
             Pelvis = new(14, -10, 6),
             Torso = new(14, 8, 6),
@@ -106,14 +109,15 @@ public static class StarClips
         var body = new Movement
         {
             { 0, AtEase },
-            { 0.14f, over with { RightFoot = Foot.At(0.14f, 0.33f, 0.14f, pitch: 5) } },
-            { 0.3f, over with { RightFoot = Foot.At(0.13f, 0.3f, 0.38f, pitch: -10) } },
-            { 0.43f, over with { RightFoot = Foot.At(0.12f, 0.29f, 0.05f, pitch: 5) } },
-            { 0.53f, over.Raised(-0.03f) with { RightFoot = Foot.At(0.12f, 0.105f, 0.06f, pitch: 4) } },
-            { 0.61f, over.Raised(-0.03f) with { RightFoot = Foot.At(0.12f, 0.11f, 0.2f) } },
+            { 0.14f, over with { RightFoot = Foot.At(0.19f, 0.33f, 0.14f, pitch: 5) } },
+            { 0.3f, over with { RightFoot = Foot.At(0.23f, 0.3f, 0.38f, pitch: -10) } },
+            { 0.41f, over with { RightFoot = Foot.At(0.19f, 0.31f, 0.27f, pitch: 5) } },
+            { 0.47f, over with { RightFoot = Foot.At(0.17f, 0.26f, 0.06f, pitch: 12) } },
+            { 0.54f, over.Raised(-0.03f) with { RightFoot = Foot.At(0.16f, 0.105f, 0.06f, pitch: 4) } },
+            { 0.61f, over.Raised(-0.03f) with { RightFoot = Foot.At(0.15f, 0.11f, 0.2f) } },
             { KickoffLength, Instep with { RightFoot = Foot.At(0.11f, 0.4f, 0.52f, pitch: -8) } },
         };
-        var ball = BallPlay.Lying(0.3f, BallSpot).Slide(0.53f, BallSpot with { Z = 0.33f });
+        var ball = BallPlay.Lying(0.3f, BallSpot).Slide(0.53f, BallSpot with { X = 0.17f, Z = 0.33f });
         return body.Clip(
             "Kickoff Sole Roll",
             ball.Roll(0.61f, BodySpot.Instep).Roll(0.75f, BodySpot.Instep).Rise(KickoffLength, 0.15f)
@@ -127,9 +131,9 @@ public static class StarClips
         var body = new Movement
         {
             { 0, AtEase },
-            { 0.24f, WindUp with { RightFoot = Foot.At(0.12f, 0.28f, -0.24f, pitch: 55) } },
-            { 0.42f, low with { RightFoot = Foot.At(0.12f, 0.11f, 0.16f, pitch: 6) } },
-            { 0.52f, low with { RightFoot = Foot.At(0.12f, 0.11f, 0.31f, pitch: -4) } },
+            { 0.24f, WindUp with { RightFoot = Foot.At(0.17f, 0.28f, -0.24f, pitch: 55) } },
+            { 0.42f, low with { RightFoot = Foot.At(0.22f, 0.11f, 0.16f, pitch: 6) } },
+            { 0.52f, low with { RightFoot = Foot.At(0.22f, 0.11f, 0.31f, pitch: -4) } },
             {
                 KickoffLength,
                 Instep.WithHands(Hands.Wide) with
@@ -144,7 +148,12 @@ public static class StarClips
 
     private static Movement Leap()
     {
-        var cheer = Standing.WithHands(Hands.High) with { Torso = new(-9, 0, 0), Head = new(-12, 0, 0), Mouth = 1 };
+        var cheer = Standing.WithHands(Hands.High).WithGrip(1) with
+        {
+            Torso = new(-9, 0, 0),
+            Head = new(-12, 0, 0),
+            Mouth = 1,
+        };
         return new()
         {
             { 0, AtEase },
@@ -166,9 +175,10 @@ public static class StarClips
         {
             Torso = new(-7, -8, 6),
             Head = new(-10, 8, 0),
+            RightGrip = 1,
             Mouth = 1,
         };
-        var pumped = Knee.Mirrored.WithHands(Hands.Aft, new(0.14f, -0.1f, 0.28f)) with
+        var pumped = Knee.Mirrored.WithHands(Hands.Aft, new(0.14f, -0.1f, 0.28f)).WithGrip(1) with
         {
             Torso = new(20, -18, 0),
             Mouth = 1,

@@ -17,6 +17,9 @@ public static class HubLayout
     public const float MachineDepth = 3;
     public const float MachineTop = 0.15f;
 
+    /// <summary>Stars are larger than life here, or they would be lost among the machines.</summary>
+    public const float StarScale = 9 / 7f;
+
     /// <summary>Machines turn their users towards the camera.</summary>
     public const float SlotYaw = 180;
 

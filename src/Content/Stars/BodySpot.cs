@@ -20,7 +20,7 @@ public readonly record struct BodySpot(Bone Bone, Vector3 Offset, Vector3 Normal
     public static readonly BodySpot Thigh = new(Bone.RightThigh, new(0, -0.32f, 0.068f), Vector3.UnitZ);
     public static readonly BodySpot Shoulder = new(Bone.RightClavicle, new(0.16f, 0.02f, 0), Unit(0.4f, 1, 0));
     public static readonly BodySpot Chest = new(Bone.Chest, new(0, 0.06f, 0.115f), Unit(0, 0.08f, 1));
-    public static readonly BodySpot Forehead = new(Bone.Head, new(0, 0.17f, 0.104f), Unit(0, 0.6f, 0.8f));
+    public static readonly BodySpot Forehead = new(Bone.Head, new(0, 0.162f, 0.112f), Unit(0, 0.52f, 0.85f));
     public static readonly BodySpot Nape = new(Bone.Chest, new(0, 0.21f, -0.085f), Unit(0, 0.45f, -1));
 
     /// <summary>The centre of a ball that touches the spot, measured from the bone's joint.</summary>

@@ -27,4 +27,10 @@ public enum Bone
     LeftEyelid,
     RightEyelid,
     Jaw,
+    LeftFingers,
+    LeftFingertips,
+    LeftThumb,
+    RightFingers,
+    RightFingertips,
+    RightThumb,
 }

@@ -26,6 +26,8 @@ public static class Skeleton
             Bone.LeftThigh or Bone.RightThigh => Bone.Hips,
             Bone.LeftClavicle or Bone.RightClavicle => Bone.Chest,
             Bone.LeftEyelid or Bone.RightEyelid or Bone.Jaw => Bone.Head,
+            Bone.LeftFingers or Bone.LeftThumb => Bone.LeftHand,
+            Bone.RightFingers or Bone.RightThumb => Bone.RightHand,
             _ => bone - 1,
         };
 
@@ -42,6 +44,9 @@ public static class Skeleton
             Bone.RightUpperArm => new(0.18f, 1.39f, 0),
             Bone.RightForearm => new(0.25f, 1.13f, 0),
             Bone.RightHand => new(0.313f, 0.896f, 0),
+            Bone.RightFingers => new(0.332f, 0.82f, 0),
+            Bone.RightFingertips => new(0.337f, 0.779f, 0),
+            Bone.RightThumb => new(0.314f, 0.877f, 0.015f),
             Bone.RightThigh => new(0.095f, 0.91f, 0),
             Bone.RightShin => new(0.095f, 0.5f, 0),
             Bone.RightFoot => new(0.095f, 0.09f, 0),
@@ -64,6 +69,8 @@ public static class Skeleton
         {
             >= Bone.LeftClavicle and <= Bone.LeftHand or >= Bone.LeftThigh and <= Bone.LeftToe => bone + 4,
             >= Bone.RightClavicle and <= Bone.RightHand or >= Bone.RightThigh and <= Bone.RightToe => bone - 4,
+            >= Bone.LeftFingers and <= Bone.LeftThumb => bone + 3,
+            >= Bone.RightFingers and <= Bone.RightThumb => bone - 3,
             Bone.LeftEyelid => Bone.RightEyelid,
             Bone.RightEyelid => Bone.LeftEyelid,
             _ => bone,

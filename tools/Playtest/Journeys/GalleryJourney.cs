@@ -2,7 +2,7 @@ using Corvale.Content.Motion;
 
 namespace Corvale.Playtest.Journeys;
 
-/// <summary>A picture of every star, and a strip of every trick as it is played in a match.</summary>
+/// <summary>A picture of every star, and strips of a match: its start, its two ends and every trick.</summary>
 public sealed class GalleryJourney : Journey
 {
     private const int StripLength = 8;
@@ -14,7 +14,10 @@ public sealed class GalleryJourney : Journey
         game.LaunchToMenu(player =>
         {
             ShowStars(player);
-            FilmTricks(player);
+            using var bot = new MatchBot(player);
+            bot.Enter();
+            FilmStartAndEnds(player, bot);
+            FilmTricks(player, bot);
         });
     }
 
@@ -32,15 +35,28 @@ public sealed class GalleryJourney : Journey
         }
     }
 
-    private static void FilmTricks(Player player)
+    private static void FilmStartAndEnds(Player player, MatchBot bot)
     {
-        using var bot = new MatchBot(player);
+        player.Wait(1.2f);
+        Film(player, bot, "kick-off", 1.2f);
+
+        var misses = player.Record<CommandEvents.FailEvent>();
+        bot.PlayUntil(() => misses.Count > 0, Answer.Perfect, Answer.Early);
+        player.Film("miss", StripLength, 1, () => player.Frame());
+        bot.Replay();
+
+        bot.Play(Answer.Perfect);
+        player.Film("win", StripLength, 2, () => player.Frame());
+        bot.Replay();
+    }
+
+    private static void FilmTricks(Player player, MatchBot bot)
+    {
         HashSet<string> unseen = [.. TrickMoves.All.Select(move => move.Name)];
         var asked = player.Record<LevelEvents.TrickChangeEvent<TrickCard>>();
         var answered = player.Record<LevelEvents.TrickSuccessEvent<TrickCard>>();
         var (plain, strikeAt) = ("", 0f);
 
-        bot.Enter();
         for (var match = 0; unseen.Count > 0; match++)
         {
             player.Check(match < MostMatches, $"these come up too: {string.Join(", ", unseen)}");
@@ -61,20 +77,21 @@ public sealed class GalleryJourney : Journey
 
             // A plain trick that may yet turn into a special is left for another time.
             if (special is not null && unseen.Remove(special))
-                Film(special, TrickMove.SpecialEnd);
+                Film(player, bot, special, TrickMove.SpecialEnd);
             else if (
                 !player.Sees("SpecialMode")
                 && MathF.Abs(strikeAt - Clock.Time - TrickMove.Strike) < 0.02f
                 && unseen.Remove(plain)
             )
-                Film(plain, 0.7f);
+                Film(player, bot, plain, 0.7f);
             return bot.Won is not null;
         }
-
-        void Film(string move, float seconds) => player.Film(move, StripLength, seconds, () =>
-            {
-                bot.Act();
-                player.Frame();
-            });
     }
+
+    private static void Film(Player player, MatchBot bot, string caption, float seconds) =>
+        player.Film(caption, StripLength, seconds, () =>
+        {
+            bot.Act();
+            player.Frame();
+        });
 }

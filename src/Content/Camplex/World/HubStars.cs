@@ -1,5 +1,7 @@
 using Corvale.Content.Animators;
+using Corvale.Content.Modelling;
 using Corvale.Content.Motion;
+using Corvale.Content.Places;
 using Corvale.Content.Sound;
 using Corvale.Content.Widgets;
 
@@ -20,15 +22,21 @@ public static class HubStars
         ],
     };
 
+    /// <summary>A ring round the feet, which finds a star at any zoom.</summary>
+    private static readonly Mesh Marker = MeshBuilder.Lazy("Marker", b =>
+        b.Paint(Palette.Chalk, 1).Disc(new(0, 0.04f, 0), 0.44f, 0.38f, 20)
+    );
+
     public static void Equip(Node character)
     {
+        character.Scaled(HubLayout.StarScale).AddModel(Marker);
         StarMotion.AddTo(character, StarAnimators.Hub);
         character.Add(new BoxCollider { Size = new(1, 2.1f, 0.6f), Centre = new(0, 1.05f, 0) });
         character.Add(new TouchableActor { _actor = character.Get<ActorInstance>(), _soundID = SoundIds.Select });
         character.Add(
             new CamplexActorBehaviour
             {
-                _agent = character.Add(new Walker { Speed = StarClips.WalkSpeed }),
+                _agent = character.Add(new Walker { Speed = StarClips.WalkSpeed * HubLayout.StarScale }),
                 _equipmentInfo = Exercises,
                 _animatorInfo = StarAnimators.Info,
                 idleTime = 3,
@@ -45,7 +53,7 @@ public static class HubStars
             .With(new Pulse { Amount = 0.12f })
             .With(Ui.Icon(Shapes.Disc, 82, Palette.Perfect), Ui.Icon(Icons.Upgrade, 56, Palette.Ink));
         return new Node("ClaimSign")
-            .Placed(new(0, 2.7f, 0))
+            .Placed(new(0, 2.5f, 0))
             .With(
                 new Canvas
                 {

@@ -1,4 +1,5 @@
 using Corvale.Content.Modelling;
+using Corvale.Content.Motion;
 using Corvale.Content.Stars;
 using Corvale.Content.Widgets;
 
@@ -8,10 +9,10 @@ namespace Corvale.Content.Places;
 internal sealed class ReboundWall : Machine
 {
     private const float WallZ = 1.3f;
-    private const float BootZ = 0.42f;
     private const float BallTolerance = 0.04f;
-    private const float BallHeight = Top + BodySpot.BallRadius;
+    private const float BallRadius = BodySpot.BallRadius * HubLayout.StarScale;
 
+    private static readonly Vector3 Boot = Exercises.PassContact * HubLayout.StarScale;
     private static readonly Mesh Board = MeshBuilder.Lazy("Board", BuildBoard);
 
     // One pass with each foot, in step with the star's exercise.
@@ -24,7 +25,8 @@ internal sealed class ReboundWall : Machine
         board.CastsShadows = true;
         model
             .AddModel(BallModel.Mesh.Within(BallTolerance), BallModel.ClubLeather)
-            .Node.Placed(new(0.45f, BallHeight, BootZ));
+            .Node.Placed(new(0.45f, Top + BallRadius, Boot.Z))
+            .Scaled(HubLayout.StarScale);
     }
 
     protected override IEnumerable<Track> Movements() =>
@@ -40,7 +42,7 @@ internal sealed class ReboundWall : Machine
         b.Paint(Color.Hex(0x58B04C)).Block(new(0, 0, 0), new(2.1f, Top, 2.76f), 0.04f);
         for (var i = -1; i <= 1; i++)
             using (b.At(i * 0.68f, Top, -1.12f))
-                b.Dummy(i == 0 ? Palette.Amber : Palette.Control);
+                b.Dummy(Paints.Graphite);
         b.BothSides(() =>
         {
             b.Cone(new(0.8f, Top, 0.1f));
@@ -61,9 +63,9 @@ internal sealed class ReboundWall : Machine
         var outward = Outward(time);
         var hop = 0.42f * MathF.Sin(outward * MathF.PI * 0.7f);
         return new(
-            0.1f * MathF.Cos(time * MathF.PI),
-            BallHeight + 0.03f + hop,
-            float.Lerp(BootZ, WallZ - 0.12f, outward)
+            Boot.X * MathF.Cos(time * MathF.PI),
+            Top + Boot.Y + hop,
+            float.Lerp(Boot.Z, WallZ - BallRadius, outward)
         );
     }
 

@@ -1,4 +1,5 @@
 using Corvale.Content.Modelling;
+using Corvale.Content.Motion;
 using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Places;
@@ -7,7 +8,7 @@ namespace Corvale.Content.Places;
 internal sealed class Treadmill : Machine
 {
     private const float SlatGap = 0.4f;
-    private const float BeltSpeed = 2.4f;
+    private const float BeltSpeed = StarClips.RunSpeed * HubLayout.StarScale;
     private const int Bars = 5;
 
     private static readonly Vector3 FanHub = new(0.86f, 1.45f, -0.75f);
@@ -19,6 +20,7 @@ internal sealed class Treadmill : Machine
         b.Paint(Palette.Resistance.Lighter(0.2f), 1).Block(default, new(0.15f, 0.5f, 0.02f))
     );
 
+    // Nine slats pass in this time, so the belt loops without a jump.
     protected override float Cycle => 1;
 
     public override void AddMovingParts(Node model)

@@ -6,6 +6,11 @@ namespace Corvale.Content.Places;
 /// <summary>Spectators: flat figures facing -z, which bounce with their material's sway.</summary>
 internal static class Crowd
 {
+    /// <summary>How far every spectator fades into one deep colour, against which the ball stands out.</summary>
+    private const float Blend = 0.38f;
+
+    private static readonly Color Mass = Color.Hex(0x123F58);
+
     private static readonly Color[] Shirts =
     [
         Palette.Teal,
@@ -17,7 +22,7 @@ internal static class Crowd
         Color.Hex(0x4FB0B4),
         Palette.Amber.Darker(0.08f),
         Palette.Amber.Darker(0.18f),
-        Palette.Chalk.Darker(0.14f),
+        Palette.Chalk.Darker(0.25f),
         Color.Hex(0x27455A),
     ];
 
@@ -34,7 +39,7 @@ internal static class Crowd
     public static void Spectator(this MeshBuilder b, Vector3 seat, float shade, Dice dice)
     {
         var isCheering = dice.Chance(0.3f);
-        Color Lit(Color color) => Color.Lerp(color, Palette.Ink, shade);
+        Color Lit(Color color) => Color.Lerp(Color.Lerp(color, Mass, Blend), Palette.Ink, shade);
         var (shirt, skin) = (Lit(dice.Pick(Shirts)), Lit(dice.Pick(Skins)));
         var position = seat + new Vector3(dice.Range(-0.08f, 0.08f), isCheering ? 0.1f : -0.05f, dice.Range(0f, 0.1f));
         using var placed = b.At(position, new(0, 0, dice.Range(-6f, 6)), new(dice.Range(0.9f, 1.08f)));
@@ -52,7 +57,11 @@ internal static class Crowd
             );
         var lap = Color.Lerp(shirt, Palette.Ink, 0.55f);
         b.Edit(first, vertex => vertex.Position.Y < position.Y + 0.1f ? vertex with { Color = lap } : vertex);
+        var head = b.VertexCount;
         b.Paint(skin).Polygon(new(0, 0.71f, -0.02f), 0.135f, 6);
+        b.Edit(head, vertex =>
+            vertex.Position.Y < position.Y + 0.64f ? vertex with { Color = skin.Darker(0.25f) } : vertex
+        );
         b.Paint(Lit(dice.Pick(Hair)))
             .Face(
                 new(-0.135f, 0.75f, -0.04f),

@@ -54,7 +54,7 @@ internal sealed record StadiumMood(
                     Zenith = Color.Hex(0x232863),
                 },
             Sky.Clouds(Color.Hex(0xFFAE86), Color.Hex(0xA85C94), puffiness: 0.4f),
-            new(0.78f, 0.76f, 0.84f),
+            new(0.95f, 0.9f, 0.95f),
             GrassShade: 0.55f,
             IsFloodlit: true
         );

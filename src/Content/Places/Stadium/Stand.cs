@@ -23,7 +23,7 @@ internal static class Stand
     private const float Splay = 0.142f;
 
     private static readonly Material Swaying = new() { Sway = new(0, 0.07f, 0), SwayRate = 1.3f };
-    private static readonly Color Steps = Color.Hex(0x8FB0B6);
+    private static readonly Color Steps = Color.Hex(0x4F7C8A);
 
     private static readonly Mesh[] Bays =
     [
@@ -50,7 +50,7 @@ internal static class Stand
         Band(b, Palette.Amber, WallHeight - 0.12f, WallHeight, 0);
         Band(b, Palette.Teal, 0, WallHeight - 0.12f, 0);
         b.Flag(new(dice.Range(-3.5f, -1), 2, 1.2f), 2.2f, 1.4f, Palette.Amber, Palette.Teal);
-        b.Flag(new(dice.Range(0.5f, 2.5f), 3, 3.5f), 2, 1.2f, Palette.Chalk, Palette.TealLight);
+        b.Flag(new(dice.Range(0.5f, 2.5f), 3, 3.5f), 2, 1.2f, Palette.TealLight, Palette.Teal);
         Tier(b, dice, rows: 7, new(0, WallHeight - 0.2f, 0.3f), (0, 0.15f));
 
         b.BothSides(() => b.Crest(new(3.1f, BalconyY, BalconyZ - 0.1f), 0.72f));

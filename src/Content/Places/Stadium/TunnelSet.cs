@@ -34,8 +34,12 @@ public static class TunnelSet
         var facingPitch = parent.Add("FacingPitch").Placed(Vector3.Zero, 180);
         facingPitch.AddModel(Front);
         facingPitch.AddModel(Name, Signs.Material);
+
+        // Far enough back for flat figures to pass for a crowd, and tipped towards a camera that looks up at them.
+        var stands = facingPitch.Add("Stands").Placed(new(1.5f, 8.6f, 17));
+        stands.LocalRotation = Maths.Euler(-20, 0, 0);
         for (var bay = -1; bay <= 1; bay++)
-            facingPitch.Add(Stand.Build(bay + 1, Color.White)).Placed(new(bay * Stand.Width + 1.5f, 5.1f, 8));
+            stands.Add(Stand.Build(bay + 1, Color.White)).Placed(new(bay * Stand.Width, 0, 0));
     }
 
     private static Lighting Light() =>
@@ -48,7 +52,7 @@ public static class TunnelSet
             Rim = new(0.3f, 0.75f, 0.85f),
             Haze = Color.Hex(0x14304A),
             HazeStart = 7,
-            HazeEnd = 22,
+            HazeEnd = 45,
             HazeStrength = 0.4f,
             ShadowCentre = new(0, 1, 1),
         };

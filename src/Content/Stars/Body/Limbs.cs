@@ -74,15 +74,22 @@ public static class Limbs
             var curl = 1.25f - 0.18f * i;
             var knuckle = new Vector3(0.001f, -0.074f, across);
             Digit(
-                0.0115f,
+                0.012f,
+                Weights.Finger,
                 knuckle,
                 knuckle + new Vector3(-0.12f * curl, -0.55f, across * 1.5f) * lengths[i],
                 knuckle + new Vector3(-0.45f * curl, -0.95f, across * 2) * lengths[i]
             );
         }
-        Digit(0.0145f, new(-0.004f, -0.018f, 0.014f), new(-0.014f, -0.05f, 0.046f), new(-0.024f, -0.088f, 0.056f));
+        Digit(
+            0.0145f,
+            Weights.Thumb,
+            new(-0.004f, -0.018f, 0.014f),
+            new(-0.014f, -0.05f, 0.046f),
+            new(-0.024f, -0.088f, 0.056f)
+        );
 
-        void Digit(float radius, params Vector3[] joints)
+        void Digit(float radius, Func<float, Skin> weights, params Vector3[] joints)
         {
             var first = mesh.VertexCount;
             float[] stops = [0, 0.5f, 0.88f, 0.98f, 1];
@@ -92,7 +99,11 @@ public static class Limbs
                 t => radius * Curves.Along(widths, t),
                 5
             );
-            mesh.Edit(first, vertex => vertex with { Color = skin.Flushed(0.06f * vertex.Uv.Y) });
+            mesh.Edit(first, vertex =>
+            {
+                var along = Curves.Along(stops, vertex.Uv.Y);
+                return vertex with { Color = skin.Flushed(0.08f * along), Skin = weights(along) };
+            });
         }
     }
 }

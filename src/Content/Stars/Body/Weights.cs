@@ -32,6 +32,15 @@ public static class Weights
             ? Between(Bone.RightUpperArm, Bone.RightForearm, Curves.Ramp(1.175f, 1.085f, at.Y))
             : Between(Bone.RightForearm, Bone.RightHand, Curves.Ramp(0.93f, 0.88f, at.Y));
 
+    /// <param name="along">From 0 at the knuckle to 1 at the tip.</param>
+    public static Skin Finger(float along) =>
+        along < 0.1f
+            ? Between(Bone.RightHand, Bone.RightFingers, 0.5f)
+            : Between(Bone.RightFingers, Bone.RightFingertips, Curves.Ramp(0.2f, 0.8f, along));
+
+    /// <inheritdoc cref="Finger"/>
+    public static Skin Thumb(float along) => Between(Bone.RightHand, Bone.RightThumb, Curves.Ramp(0, 0.5f, along));
+
     public static Skin Leg(Vector3 at) =>
         at.Y > 0.3f
             ? Between(Bone.RightThigh, Bone.RightShin, Curves.Ramp(0.56f, 0.44f, at.Y))

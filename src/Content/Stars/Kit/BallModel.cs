@@ -40,6 +40,9 @@ public static class BallModel
             Texture = new(512, 256, uv => Shade(DirectionAt(uv), look)),
             Gloss = 0.5f,
             Rim = 0.7f,
+
+            // The ball is the brightest thing in the picture, whatever is behind it.
+            Glow = 0.4f,
         };
 
     private static Vector3 DirectionAt(Vector2 uv) => Skull.Direction(-360 * uv.X, 180 * uv.Y);

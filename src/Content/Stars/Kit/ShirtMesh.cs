@@ -7,6 +7,7 @@ public static class ShirtMesh
 {
     private const int Sides = 24;
     private const int SleeveSides = 12;
+    private const int ShoulderRings = 6;
     private static readonly float[] Heights =
     [
         1.472f,
@@ -103,28 +104,28 @@ public static class ShirtMesh
             At(Physique.ArmX(y), y, 15, girth, Weights.Only(Bone.RightUpperArm), color);
         Skin Turning(float blend) => Weights.Between(Bone.RightClavicle, Bone.RightUpperArm, blend);
 
-        mesh.Loft(
-            [
-                At(0.06f, 1.412f, 78, 0.7f, Weights.Only(Bone.Chest), look.Sleeves),
-                At(
-                    0.11f,
-                    1.393f,
-                    72,
-                    0.98f,
-                    Weights.Between(Bone.Chest, Bone.RightClavicle, 0.7f),
-                    look.Sleeves,
-                    0.022f
-                ),
-                At(0.149f, 1.377f, 62, 1.02f, Turning(0.18f), look.Sleeves, 0.028f),
-                At(0.174f, 1.358f, 42, 1.04f, Turning(0.5f), look.Sleeves, 0.026f),
-                At(0.192f, 1.338f, 24, 1.04f, Turning(0.85f), look.Sleeves, 0.013f),
-                OnArm(1.295f, 1, look.Sleeves),
-                OnArm(end + 0.02f, 0.95f, look.Sleeves),
-                OnArm(end + 0.02f, 0.95f, look.Trim),
-                OnArm(end, 0.93f, look.Trim),
-                OnArm(end, 0.6f, look.Trim.Shaded(0.5f)),
-            ],
-            SleeveSides
-        );
+        Ring[] rings =
+        [
+            At(0.06f, 1.412f, 78, 0.7f, Weights.Only(Bone.Chest), look.Sleeves),
+            At(0.11f, 1.393f, 72, 0.98f, Weights.Between(Bone.Chest, Bone.RightClavicle, 0.7f), look.Sleeves, 0.022f),
+            At(0.149f, 1.377f, 62, 1.02f, Turning(0.18f), look.Sleeves, 0.034f),
+            At(0.174f, 1.358f, 42, 1.04f, Turning(0.5f), look.Sleeves, 0.034f),
+            At(0.192f, 1.338f, 24, 1.04f, Turning(0.85f), look.Sleeves, 0.016f),
+            OnArm(1.295f, 1, look.Sleeves),
+            OnArm(end + 0.02f, 0.95f, look.Sleeves),
+            OnArm(end + 0.02f, 0.95f, look.Trim),
+            OnArm(end, 0.93f, look.Trim),
+            OnArm(end, 0.6f, look.Trim.Shaded(0.5f)),
+        ];
+        var first = mesh.VertexCount;
+        mesh.Loft(rings, SleeveSides);
+
+        // At rest the cloth is folded into the armpit, and normals taken from the fold would face inwards.
+        mesh.Edit(first, vertex =>
+        {
+            var row = (int)MathF.Round(vertex.Uv.Y * (rings.Length - 1));
+            var outward = (vertex.Position - rings[row].Centre).Direction();
+            return row < ShoulderRings ? vertex with { Normal = outward } : vertex;
+        });
     }
 }

@@ -86,18 +86,18 @@ public static class StarClips
             Torso = new(14, 8, 6),
             RightFoot = Foot.At(0.24f, 0.22f, 0.36f, pitch: 15),
         };
-        var despair = Standing.WithHands(Hands.OnHead) with { Torso = new(-10, 0, 0), Head = new(-16, 0, 0) };
-        var slump = Standing.WithHands(Hands.OnHip) with { Torso = new(12, 0, 0), Head = new(20, 16, 0) };
+        var despair = Standing.WithHands(Hands.OnHead) with { Torso = new(10, 0, 0), Head = new(26, 0, 0) };
+        var slump = Standing.WithHands(Hands.OnHip) with { Torso = new(12, 0, 0), Head = new(28, 16, 0) };
         return new()
         {
             { 0, Ready },
             { 0.18f, lunge },
             { 0.36f, despair.WithHands(Hands.Guard).Raised(-0.06f) },
             { 0.54f, despair },
-            { 0.82f, despair with { Torso = new(-6, -12, 0), Head = new(-8, -14, 0) } },
+            { 0.82f, despair with { Torso = new(14, -12, 0), Head = new(28, -14, 0) } },
             { 1, slump.WithHands(Hands.Guard) },
             { 1.2f, slump },
-            { 1.38f, slump with { Head = new(18, -16, 0) } },
+            { 1.38f, slump with { Head = new(26, -16, 0) } },
             { 1.6f, AtEase },
         };
     }

@@ -64,7 +64,7 @@ public static class FloatingTexts
                     .Tinted(Palette.Miss)
                     .Outlined()
                     .Sized(900, 260)
-                    .CentredAt(Anchor.Centre, 0, 330)
+                    .CentredAt(Anchor.Centre, 0, 560)
                     .Turned(-6)
                     .With(
                         new Floater

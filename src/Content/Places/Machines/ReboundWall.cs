@@ -12,6 +12,8 @@ internal sealed class ReboundWall : Machine
     private const float BallTolerance = 0.04f;
     private const float BallRadius = BodySpot.BallRadius * HubLayout.StarScale;
 
+    // Unlike any kit, so that no dummy is taken for a star.
+    private static readonly Color DummyBlue = Color.Hex(0x46688F);
     private static readonly Vector3 Boot = Exercises.PassContact * HubLayout.StarScale;
     private static readonly Mesh Board = MeshBuilder.Lazy("Board", BuildBoard);
 
@@ -42,7 +44,7 @@ internal sealed class ReboundWall : Machine
         b.Paint(Color.Hex(0x58B04C)).Block(new(0, 0, 0), new(2.1f, Top, 2.76f), 0.04f);
         for (var i = -1; i <= 1; i++)
             using (b.At(i * 0.68f, Top, -1.12f))
-                b.Dummy(Paints.Graphite);
+                b.Dummy(DummyBlue);
         b.BothSides(() =>
         {
             b.Cone(new(0.8f, Top, 0.1f));

@@ -56,7 +56,7 @@ internal static class PlainMoves
 
     private static TrickMove ChestPop()
     {
-        var arched = Ready.WithHands(new(0.38f, -0.22f, -0.04f)) with
+        var arched = Ready.WithHands(new(0.38f, -0.22f, -0.04f)).WithGrip(0.9f) with
         {
             Hips = new(0, 0.875f, 0.12f),
             Pelvis = new(-16, 0, 0),

@@ -15,7 +15,7 @@ internal static class SpecialMoves
     /// <summary>The foot leaves the ball, circles it, and is back underneath in time.</summary>
     private static TrickMove Orbit()
     {
-        var balance = Instep.WithHands(Hands.Wide);
+        var balance = Instep.WithHands(Hands.Wide).WithGrip(-0.8f);
         return Special(
             "Orbit",
             new()
@@ -123,7 +123,7 @@ internal static class SpecialMoves
     /// <summary>A knee sends the ball up, and the star spins a full turn on tiptoe beneath it.</summary>
     private static TrickMove Pirouette()
     {
-        var spinning = Standing.WithHands(Hands.Wide) with
+        var spinning = Standing.WithHands(Hands.Wide).WithGrip(-0.8f) with
         {
             Hips = new(-0.14f, 1, 0.06f),
             Head = new(-18, 0, 0),
@@ -151,7 +151,7 @@ internal static class SpecialMoves
     private static TrickMove Scorpion()
     {
         var sole = new BodySpot(Bone.RightFoot, new(0, -BodySpot.SoleDepth, 0.03f), -Vector3.UnitY);
-        var sting = Ready.WithHands(new(0.4f, 0.2f, 0.14f)) with
+        var sting = Ready.WithHands(new(0.4f, 0.2f, 0.14f)).WithGrip(-1) with
         {
             Hips = new(-0.1f, 0.93f, -0.04f),
             Pelvis = new(80, 0, 0),
@@ -242,7 +242,11 @@ internal static class SpecialMoves
     /// <summary>Three quick bounces on the brow, swaying, with the arms held like flippers.</summary>
     private static TrickMove SealBounce()
     {
-        var seal = Header.WithHands(new(0.2f, -0.44f, -0.14f)) with { Torso = new(-14, 0, 0), Mouth = 0.8f };
+        var seal = Header.WithHands(new(0.2f, -0.44f, -0.14f)).WithGrip(-1) with
+        {
+            Torso = new(-14, 0, 0),
+            Mouth = 0.8f,
+        };
         var low = seal.WithHands(new(0.42f, -0.24f, -0.1f)).Raised(-0.17f);
         var swayed = seal with { Hips = new(0.1f, 0.88f, 0.05f), Torso = new(-14, 0, -6) };
         return Special(

@@ -12,7 +12,7 @@ public static class BallEffects
             _hitParticle = new("HitBurst", () =>
                 Burst(Palette.Perfect, Palette.Chalk, ParticleShape.Spark, 4.2f).With(new SoundOnShow(SoundIds.Perfect))
             ),
-            _missParticle = new("MissBurst", () => Burst(Palette.Miss, Palette.Ink, ParticleShape.Disc, 2.4f)),
+            _missParticle = new("MissBurst", () => Burst(Palette.Miss, Palette.Chalk, ParticleShape.Disc, 2.4f)),
             _specialParticle = new("SpecialTrail", Trail),
         };
 

@@ -75,6 +75,19 @@ public sealed class HubSaveTests
         );
 
     [Fact]
+    public void A_slow_load_does_not_undo_what_was_saved_meanwhile() =>
+        Play.FromMenu(player =>
+        {
+            var loads = player.Record<CamplexEvents.Data.LoadEvent>();
+            player.Connection.Latency = TimeSpan.FromSeconds(1);
+            CamplexSaveManager.Load();
+            SaveCoins(77);
+            player.Wait(3);
+
+            Assert.Equal((1, 77), (loads.Count, CoinsController.Coins));
+        });
+
+    [Fact]
     public void An_account_with_no_hub_entry_gets_the_new_save_and_its_tutorial_step() =>
         Play.FromMenu(player =>
         {

@@ -10,6 +10,7 @@ public static partial class CamplexSaveManager
     private static SaveManager? _saveManager;
     private static bool _saving;
     private static bool _newSaveIsRequested;
+    private static int _saveRequests;
 
     public static bool IsLoaded => _storedData is not null;
 
@@ -37,6 +38,8 @@ public static partial class CamplexSaveManager
     {
         if (!IsLoaded)
             return;
+
+        _saveRequests++;
         if (_saving)
         {
             _newSaveIsRequested = true;
@@ -52,11 +55,22 @@ public static partial class CamplexSaveManager
     {
         Log.Info("[SaveManager] Load");
 
+        var requestsBefore = _saveRequests;
+
         // Offline, the bridge finds nothing; a new save made from that would overwrite the player's real one.
         if (NetworkController.IsConnected)
-            GetSaveManager().Load<Dictionary<string, string?>>(SaveManager.All, "", stored => Install(stored ?? []));
+            GetSaveManager().Load<Dictionary<string, string?>>(SaveManager.All, "", OnAnswer);
         else
             Bus.Publish(new NetworkEvents.ServiceDisconnectEvent());
+
+        // A slow answer can arrive with the menu up. It is then older than whatever the player has saved meanwhile.
+        void OnAnswer(Dictionary<string, string?>? stored)
+        {
+            if (_saveRequests == requestsBefore)
+                Install(stored ?? []);
+            else
+                Bus.Publish(new CamplexEvents.Data.LoadEvent(StoredData));
+        }
     }
 
     public static void SetNewSave()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Text;
 using Corvale.Content;
 using Corvale.Desktop.Windowing;
 using Corvale.Services;
@@ -40,6 +41,8 @@ internal static class Program
         // The parser would take a mistyped option for the link.
         if (parsed.GetResult(link)?.Tokens is [{ Value: ['-', ..] unknown }])
             return Refuse($"unknown option '{unknown}' (see --help)", Misused);
+        if (parsed.GetValue(link) is { } given && Encoding.UTF8.GetByteCount(given) > AppLinks.LongestLink)
+            return Refuse($"the link is longer than the {AppLinks.LongestLink} bytes that the game takes", Misused);
         return parsed.Errors is [var error, ..]
             ? Refuse(error.Message, Misused)
             : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

@@ -8,7 +8,6 @@ namespace Corvale.Services;
 /// <summary>Lets one game run on a data folder, and takes in the links of later starts by the same user.</summary>
 public sealed class SingleInstance : IDisposable
 {
-    private const int LongestLink = 8192;
     private const int HandOverMilliseconds = 5000;
     private const PipeOptions Private = PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous;
 
@@ -64,10 +63,26 @@ public sealed class SingleInstance : IDisposable
         }
     }
 
+    /// <summary>The same for every path that leads to the folder, so that a start through a symbolic link finds the game.</summary>
     private static string PipeName(string folder)
     {
-        var place = Environment.UserName + Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        var place = Environment.UserName + Path.TrimEndingDirectorySeparator(RealPath(folder));
         return "corvale-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(place)), 0, 8);
+    }
+
+    private static string RealPath(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var real = Path.GetPathRoot(full) ?? "";
+        foreach (
+            var part in full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            real = Path.Combine(real, part);
+            if (new DirectoryInfo(real).ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                real = RealPath(target.FullName);
+        }
+        return real;
     }
 
     private static bool TryHandOver(string folder, string link)
@@ -110,9 +125,9 @@ public sealed class SingleInstance : IDisposable
         {
             using var patience = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
             patience.CancelAfter(HandOverMilliseconds);
-            var bytes = new byte[LongestLink + 1];
+            var bytes = new byte[AppLinks.LongestLink + 1];
             var length = await pipe.ReadAtLeastAsync(bytes, bytes.Length, throwOnEndOfStream: false, patience.Token);
-            return length is > 0 and <= LongestLink ? Encoding.UTF8.GetString(bytes, 0, length) : null;
+            return length is > 0 and <= AppLinks.LongestLink ? Encoding.UTF8.GetString(bytes, 0, length) : null;
         }
         finally
         {

@@ -7,28 +7,38 @@ namespace Corvale.Tests;
 public class SingleInstanceTests
 {
     [Fact]
-    public void A_second_process_hands_its_link_over_or_says_that_the_game_is_running()
+    public void A_second_process_hands_its_link_over_by_any_path_or_says_why_not()
     {
         using var game = new Installation();
         using var links = new BlockingCollection<string>();
+        var longest = "https://play.pondrel.example?userid=BEA&pad=".PadRight(AppLinks.LongestLink, 'x');
+        var detour = Path.Combine(Path.GetTempPath(), $"corvale-detour-{Guid.NewGuid():N}");
+        Directory.CreateSymbolicLink(detour, game.DataFolder);
         using (SingleInstance.ClaimOrHandOver(game.DataFolder, null, links.Add))
         {
-            Assert.Equal((1, "corvale: The game is already running."), Start(game));
-            Start(game, new string('x', 20_000));
-            Assert.Equal((0, ""), Start(game, "https://play.pondrel.example?userid=ANN"));
+            Assert.Equal((1, "corvale: The game is already running."), Start(game.DataFolder));
+            Assert.Equal(
+                (2, $"corvale: the link is longer than the {AppLinks.LongestLink} bytes that the game takes"),
+                Start(game.DataFolder, longest + "x")
+            );
+            Assert.Equal((0, ""), Start(game.DataFolder, "https://play.pondrel.example?userid=ANN"));
+            Assert.Equal((0, ""), Start(detour, longest));
 
-            Assert.True(links.TryTake(out var link, TimeSpan.FromSeconds(30)));
-            Assert.Equal("https://play.pondrel.example?userid=ANN", link);
+            Assert.Equal(
+                ["https://play.pondrel.example?userid=ANN", longest],
+                [.. links.GetConsumingEnumerable().Take(2)]
+            );
         }
+        Directory.Delete(detour);
 
         using var next = SingleInstance.ClaimOrHandOver(game.DataFolder, null, links.Add);
         Assert.NotNull(next);
     }
 
-    private static (int ExitCode, string Complaint) Start(Installation game, params string[] arguments)
+    private static (int ExitCode, string Complaint) Start(string dataFolder, params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "corvale.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", game.DataFolder, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments])
         {
             RedirectStandardError = true,
         };

@@ -140,6 +140,8 @@ public class StorageTests
     [Theory]
     [InlineData("""{ "ProbeAdress": "127.0.0.1" }""", "ProbeAdress")]
     [InlineData("""{ "LinkPrefix": [] }""", "LinkPrefix")]
+    [InlineData("""{ "ProductionTitleId": 5 }""", "ProductionTitleId")]
+    [InlineData("""{ "AdApplicationId": true }""", "AdApplicationId")]
     [InlineData("""{ "BackendAddress": "http://backend.example" }""", "BackendAddress")]
     [InlineData("""{ "ProductionTitleId": "other.example/" }""", "ProductionTitleId")]
     [InlineData("""{ "CipherSalt": "short" }""", "CipherSalt")]

@@ -3,6 +3,9 @@ namespace Corvale.Platform.Services;
 /// <summary>The links through which other applications open the game.</summary>
 public static class AppLinks
 {
+    /// <summary>The longest link that the game takes, in UTF-8 bytes. No link of the platform comes near it.</summary>
+    public const int LongestLink = 8192;
+
     /// <summary>A link arrived while the game runs. Raised on the main thread.</summary>
     public static event Action<string>? Received;
 

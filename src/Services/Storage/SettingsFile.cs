@@ -14,6 +14,7 @@ public static class SettingsFile
     {
         MissingMemberHandling = MissingMemberHandling.Error,
         NullValueHandling = NullValueHandling.Ignore,
+        Converters = [new TextOnly()],
     };
 
     /// <exception cref="StartupException">The file is malformed; the message names the member.</exception>
@@ -53,6 +54,26 @@ public static class SettingsFile
                 $"{nameof(settings.CipherVector)} must be 16 ASCII characters.",
             _ => null,
         };
+
+    /// <summary>Every member is text, and a number or a truth value in its place is a mistake, not a text.</summary>
+    private sealed class TextOnly : JsonConverter<string>
+    {
+        public override bool CanWrite => false;
+
+        public override string? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            string? existingValue,
+            bool hasExistingValue,
+            JsonSerializer serializer
+        ) =>
+            reader.TokenType is JsonToken.String or JsonToken.Null
+                ? (string?)reader.Value
+                : throw new JsonSerializationException($"{reader.Path} must be text, in quotes.");
+
+        public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
 
     private static bool IsAscii(string text, int length) => text.Length == length && Ascii.IsValid(text);
 }

@@ -5,8 +5,6 @@ namespace Corvale.Game.Backend;
 /// <summary>Takes the competition platform's links, at launch and while running, and starts the game over for each.</summary>
 public sealed partial class PondrelDeepLink : Component
 {
-    private const int LongestLink = 2048;
-
     public static PondrelDeepLink? Instance { get; private set; }
 
     /// <summary>The last link handled.</summary>
@@ -17,7 +15,7 @@ public sealed partial class PondrelDeepLink : Component
 
     /// <summary>The user whom a link of the platform names, in its own query or in the link that it wraps.</summary>
     public static string? UserOf(string link) =>
-        link.Length <= LongestLink
+        link.Length <= AppLinks.LongestLink
         && link.Contains(ServiceSettings.Current.LinkPrefix, StringComparison.Ordinal)
         && UserParameter().Match(link) is { Success: true } found
             ? found.Groups["id"].Value

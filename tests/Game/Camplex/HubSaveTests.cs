@@ -115,6 +115,42 @@ public sealed class HubSaveTests
         });
 
     [Theory]
+    [InlineData("3000000000", int.MaxValue)]
+    [InlineData("99999999999999999999999", int.MaxValue)]
+    [InlineData("-5", 0)]
+    public void A_balance_out_of_range_is_kept_aside_and_brought_into_range(string stored, int coins) =>
+        Play.FromMenu(player =>
+        {
+            player.Log.Expect("Unreadable entries");
+            var profile = $$"""{"currentLevel": 4, "maxXP": 900, "currentXP": 600, "Coins": {{stored}}}""";
+            Reload(player, new() { ["profile"] = profile });
+            Assert.Equal((coins, 4, 600), (CoinsController.Coins, Save.profile.currentLevel, Save.profile.currentXP));
+            player.Press("btn_alertOk");
+
+            var reads = player.Record<NetworkEvents.PlayerDataLoadEvent>();
+            CamplexSaveManager.Save();
+            CamplexSaveManager.Load();
+            player.Frames(2);
+            Assert.Equal(profile, reads[0].Data["profile.damaged.1"]);
+        });
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, 10, int.MaxValue)]
+    [InlineData(int.MinValue + 1, -10, int.MinValue)]
+    [InlineData(5, -5, 0)]
+    public void Coins_stop_at_the_ends_of_the_range(int balance, int amount, int total) =>
+        Play.FromMenu(_ =>
+        {
+            CoinsController.Coins = balance;
+            CoinsController.AddCoins(amount);
+            Assert.Equal(total, CoinsController.Coins);
+
+            CoinsController.Coins = int.MaxValue;
+            Assert.True(CoinsController.SpendCoins(int.MinValue));
+            Assert.Equal(int.MaxValue, CoinsController.Coins);
+        });
+
+    [Theory]
     [InlineData(true, StarsState.Training, EquipmentState.PLAYING)]
     [InlineData(false, StarsState.Free, EquipmentState.OFF)]
     public void A_star_stays_in_training_over_a_relaunch_only_with_a_timer(

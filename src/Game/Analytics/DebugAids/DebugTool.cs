@@ -11,7 +11,11 @@ public sealed class DebugTool : Component
     public static bool RemoveStarsRequirementsToUnlock { get; private set; }
 
     /// <summary>Past the wallet: nothing is announced or saved.</summary>
-    public static void GrantGold() => CamplexSaveManager.StoredData.profile.Coins += Gold;
+    public static void GrantGold()
+    {
+        var profile = CamplexSaveManager.StoredData.profile;
+        profile.Coins = CoinsController.Total(profile.Coins, Gold);
+    }
 
     public static void RemoveStarsRequirements() => RemoveStarsRequirementsToUnlock = true;
 

@@ -18,7 +18,10 @@ public static class CoinsController
     /// <summary>Whatever these tables do not list costs nothing.</summary>
     public static InGamePriceData PriceData { get; set; } = new();
 
-    public static void AddCoins(int amount) => Coins += amount;
+    public static void AddCoins(int amount) => Coins = Total(Coins, amount);
+
+    /// <summary>A balance and a movement, held at the ends of the integer range rather than wrapping round.</summary>
+    public static int Total(int balance, long amount) => (int)Math.Clamp(balance + amount, int.MinValue, int.MaxValue);
 
     public static bool HasEnoughCoins(int price) => Coins >= price;
 
@@ -27,7 +30,7 @@ public static class CoinsController
         if (!HasEnoughCoins(amount))
             return false;
 
-        Coins -= amount;
+        Coins = Total(Coins, -(long)amount);
         return true;
     }
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Corvale.Game.Camplex;
 
 /// <summary>The entries of a player's backend data that make up the hub save, and the care of damaged ones.</summary>
@@ -5,13 +9,21 @@ internal static class HubEntries
 {
     private static readonly Dictionary<string, Func<string, bool>> IsSound = new()
     {
-        [nameof(CamplexSave.profile)] = Reads<ProfileSave>(profile => IsWhole(profile.equipmentUpgrades)),
+        [nameof(CamplexSave.profile)] = Reads<ProfileSave>(profile =>
+            IsWhole(profile.equipmentUpgrades) && profile.Coins >= 0
+        ),
         [nameof(CamplexSave.stars)] = Reads<List<StarSave>>(stars => stars.TrueForAll(IsWhole)),
         [nameof(CamplexSave.narrative)] = Reads<NarrativeSave>(_ => true),
         [nameof(CamplexSave.rooms)] = Reads<List<RoomSave>>(rooms =>
             IsWhole(rooms) && rooms.TrueForAll(room => IsWhole(room.equipments))
         ),
         [nameof(CamplexSave.storeOfferSavedData)] = Reads<List<StoreOfferSavedData>>(IsWhole),
+    };
+
+    /// <summary>Damaged entries that can be mended in place of being taken from a new player's save.</summary>
+    private static readonly Dictionary<string, Func<string, string?>> Mend = new()
+    {
+        [nameof(CamplexSave.profile)] = WithCoinsInRange,
     };
 
     public static bool AnyIn(Dictionary<string, string?> stored) => IsSound.Keys.Any(stored.ContainsKey);
@@ -38,7 +50,10 @@ internal static class HubEntries
         var fresh = SavedJson.Split(startSave());
         return stored.ToDictionary(
             entry => entry.Key,
-            entry => damaged.Contains(entry.Key) ? fresh.GetValueOrDefault(entry.Key) : entry.Value
+            entry =>
+                damaged.Contains(entry.Key)
+                    ? Mended(entry.Key, entry.Value) ?? fresh.GetValueOrDefault(entry.Key)
+                    : entry.Value
         );
 
         string AsideKey(string key) =>
@@ -46,6 +61,30 @@ internal static class HubEntries
                 .Range(1, stored.Count + 1)
                 .Select(number => $"{key}.damaged.{number}")
                 .First(aside => stored.GetValueOrDefault(aside, stored[key]) == stored[key]);
+    }
+
+    private static string? Mended(string key, string? json) =>
+        json is not null && Mend.GetValueOrDefault(key)?.Invoke(json) is { } mended && IsSound[key](mended)
+            ? mended
+            : null;
+
+    /// <summary>A balance that no play can reach, such as an edit leaves, becomes the nearest one that play can.</summary>
+    private static string? WithCoinsInRange(string json)
+    {
+        try
+        {
+            var profile = JObject.Parse(json);
+            if (profile[nameof(ProfileSave.Coins)] is not JValue { Type: JTokenType.Integer } coins)
+                return null;
+
+            var balance = coins.Value is BigInteger big ? big : new BigInteger(Convert.ToInt64(coins.Value));
+            profile[nameof(ProfileSave.Coins)] = (int)BigInteger.Clamp(balance, 0, int.MaxValue);
+            return profile.ToString();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static Func<string, bool> Reads<T>(Func<T, bool> isWhole) =>

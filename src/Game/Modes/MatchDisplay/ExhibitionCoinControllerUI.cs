@@ -96,7 +96,7 @@ public sealed class ExhibitionCoinControllerUI : GameEventListener
     private void Pay(int coins)
     {
         _earnedCoins += coins;
-        CoinsController.Coins += coins;
+        CoinsController.AddCoins(coins);
         ShowBalance();
     }
 

@@ -51,7 +51,7 @@ public sealed class EndGameDoubleCoinsController : GameEventListener
         _paid = true;
         int amount = EndGameCanvasController.Score;
         int balance = CoinsController.Coins;
-        CoinsController.Coins = balance + amount;
+        CoinsController.AddCoins(amount);
         _doubleCoinsButton.Interactable = false;
         _vfx.Hide();
         Bus.Publish(

@@ -1,5 +1,6 @@
 using Corvale.Services;
 using Corvale.Services.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Corvale.Tests;
 
@@ -54,6 +55,55 @@ public class StorageTests
         game.LaunchToMenu(player => player.Press("btn_alertOk"));
 
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE notes (text TEXT NOT NULL); INSERT INTO notes VALUES ('milk')", true, "other-1")]
+    [InlineData(
+        "ALTER TABLE accounts RENAME TO older; CREATE TABLE accounts (id TEXT PRIMARY KEY, created INTEGER NOT NULL, last_login INTEGER NOT NULL, display_name TEXT, avatar_url TEXT); INSERT INTO accounts SELECT id, created, last_login, display_name, avatar_url FROM older; DROP TABLE older",
+        false,
+        "other-1"
+    )]
+    [InlineData("PRAGMA user_version = 2", false, "other-1")]
+    [InlineData("ALTER TABLE accounts DROP COLUMN avatar_url; PRAGMA user_version = 0", false, null)]
+    public void A_database_that_is_not_this_versions_is_brought_up_to_date_or_kept_aside(
+        string change,
+        bool isAnotherFile,
+        string? asideAs
+    )
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(_ =>
+        {
+            CoinsController.Coins = 77;
+            CamplexSaveManager.Save();
+        });
+        var path = Path.Combine(game.DataFolder, Database.FileName);
+        if (isAnotherFile)
+            File.Delete(path);
+        using (var database = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = change;
+            command.ExecuteNonQuery();
+        }
+        var changed = File.ReadAllBytes(path);
+
+        game.LaunchToMenu(player =>
+        {
+            if (asideAs is not null)
+            {
+                Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("another version of the game"));
+                player.Press("btn_alertOk");
+            }
+            Assert.Equal(asideAs is null, CoinsController.Coins == 77);
+        });
+
+        if (asideAs is not null)
+            Assert.Equal(changed, File.ReadAllBytes($"{path}.{asideAs}"));
+        else
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.other-*"));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public enum StorageTrouble
     /// <summary>Saved data could not be read. It was kept aside, and the game went on without it.</summary>
     DamagedDataSetAside,
 
+    /// <summary>The saved data was another program's, or a newer version's. It was kept aside, and the game began anew.</summary>
+    OtherDataSetAside,
+
     /// <summary>The disk refused a write.</summary>
     WriteFailed,
 }

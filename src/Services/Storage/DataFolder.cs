@@ -28,17 +28,18 @@ internal static class DataFolder
         }
     }
 
-    /// <summary>Renames a damaged file, with the companions that carry the given endings, and has the player told.</summary>
-    public static void SetAside(string path, params string[] companionEndings)
+    /// <summary>Renames a file that the game cannot use, with the companions that carry the given endings, and has the player told.</summary>
+    public static void SetAside(string path, StorageTrouble trouble, params string[] companionEndings)
     {
+        var kind = trouble == StorageTrouble.DamagedDataSetAside ? "damaged" : "other";
         var aside = Enumerable
             .Range(1, int.MaxValue)
-            .Select(n => $"{path}.damaged-{n}")
+            .Select(n => $"{path}.{kind}-{n}")
             .First(name => !Path.Exists(name));
         foreach (var ending in companionEndings.Append("").Where(ending => File.Exists(path + ending)))
             File.Move(path + ending, aside + ending);
 
-        Log.Warning($"{path} cannot be read. It was kept as {aside}.");
-        StorageTroubles.Report(StorageTrouble.DamagedDataSetAside);
+        Log.Warning($"{path} cannot be used. It was kept as {aside}.");
+        StorageTroubles.Report(trouble);
     }
 }

@@ -24,18 +24,29 @@ public sealed class Database : IDisposable
         _connection.Open();
     }
 
-    /// <summary>Opens the file, or makes it. One that cannot be read is first set aside.</summary>
+    /// <summary>
+    /// Opens the file, or makes it, with every table of <see cref="Schema" />. One that cannot be read is first set
+    /// aside, and so is one that another program or a newer version of the game made.
+    /// </summary>
     public static Database Open(string folder)
     {
         var path = Path.Combine(folder, FileName);
         if (File.Exists(path) && IsDamaged(path))
-            DataFolder.SetAside(path, "-wal", "-shm");
+            DataFolder.SetAside(path, StorageTrouble.DamagedDataSetAside, "-wal", "-shm");
 
         var database = new Database(path, SqliteOpenMode.ReadWriteCreate);
+        if (Schema.Misfit(database) is { } misfit)
+        {
+            database.Dispose();
+            Log.Warning($"{path} {misfit}.");
+            DataFolder.SetAside(path, StorageTrouble.OtherDataSetAside, "-wal", "-shm");
+            database = new Database(path, SqliteOpenMode.ReadWriteCreate);
+        }
         database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
 
-        // A write-protected file opens without complaint, and would then pass for a lost connection at the login.
-        database.Execute("PRAGMA user_version = 0");
+        // This writes even to a file that needs nothing: a write-protected one opens without complaint, and would
+        // otherwise pass for a lost connection at the login.
+        database.InTransaction(() => Schema.Bring(database));
         return database;
     }
 

@@ -16,7 +16,7 @@ internal static class DeviceIdFile
             var stored = File.ReadAllText(path).Trim();
             if (stored.Length == Length && stored.All(char.IsAsciiHexDigit))
                 return stored;
-            DataFolder.SetAside(path);
+            DataFolder.SetAside(path, StorageTrouble.DamagedDataSetAside);
         }
 
         var id = RandomNumberGenerator.GetHexString(Length, lowercase: true);

@@ -6,15 +6,14 @@ namespace Corvale.Services.Storage;
 /// <summary>Preferences in the database. Changes that come close together are written together.</summary>
 public sealed class PreferenceStore : IPreferenceStore, IDisposable
 {
+    public const string Table =
+        "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID;";
+
     private readonly Database _database;
     private readonly Worker _worker;
     private readonly ConcurrentDictionary<string, object?> _unwritten = new();
 
-    public PreferenceStore(Database database, Worker worker)
-    {
-        (_database, _worker) = (database, worker);
-        database.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
-    }
+    public PreferenceStore(Database database, Worker worker) => (_database, _worker) = (database, worker);
 
     public IEnumerable<KeyValuePair<string, object>> ReadAll() =>
         _worker

@@ -7,6 +7,8 @@ namespace Corvale.Services.Backend.Embedded;
 /// <summary>The whole backend, on the data folder's database. Each request is one transaction.</summary>
 public sealed class EmbeddedBackend : IBackendTransport
 {
+    public const string Tables = Accounts.Tables + PlayerData.Tables + Leaderboards.Tables + Functions.Tables;
+
     private readonly Dictionary<string, Func<BackendCall, object>> _operations = [];
     private readonly Database _database;
     private readonly Worker _worker;
@@ -15,9 +17,6 @@ public sealed class EmbeddedBackend : IBackendTransport
     public EmbeddedBackend(Database database, Worker worker, TitleContent title)
     {
         (_database, _worker) = (database, worker);
-        database.InTransaction(() =>
-            database.Execute(Accounts.Tables + PlayerData.Tables + Leaderboards.Tables + Functions.Tables)
-        );
         _accounts = new Accounts(database);
 
         ServeLogins();

@@ -58,7 +58,7 @@ public sealed class OutsideServices : IDisposable
 
         IBackendTransport transport = isHosted
             ? Keep(new HostedTransport(settings.BackendAddress))
-            : new EmbeddedBackend(database, storage, title);
+            : Keep(new EmbeddedBackend(database, storage, title));
         Cloud.Client = new BackendClient(route(transport));
         Ads.Service = new HouseAdService();
         Internet.Link = Keep(new InternetLink(probesLocally: !isHosted));

@@ -187,6 +187,63 @@ public class StorageTests
         }
     }
 
+    [SmallDiskFact]
+    public void What_a_full_disk_refuses_is_written_once_the_player_has_made_room_at_the_latest_on_quitting()
+    {
+        using var game = new Installation();
+        using var disk = new SmallDisk(game.DataFolder);
+        var path = Path.Combine(game.DataFolder, Database.FileName);
+        var coins = 0;
+        game.LaunchToMenu(player =>
+        {
+            player.Log.Expect("disk is full");
+            player.Press("BTN_Store");
+            player.WaitFor("btn_dailyCoins");
+            LeaveNoRoom(disk, path);
+            player.Press("btn_dailyCoins");
+            player.WaitUntil(() => Stage.FindAll<Label>().Any(label => label.Text.Contains("disk")), "the alert");
+            coins = CoinsController.Coins;
+
+            disk.MakeRoom();
+            player.Press("btn_alertOk");
+            player.WaitUntil(() => StoredProfile(path).Contains($"\"Coins\": {coins}"), "the gift on the disk");
+        });
+
+        game.LaunchToMenu(player =>
+        {
+            player.Log.Expect("disk is full");
+            Assert.Equal(coins, CoinsController.Coins);
+            LeaveNoRoom(disk, path);
+            CoinsController.AddCoins(5);
+            CamplexSaveManager.Save();
+            player.WaitUntil(() => Stage.FindAll<Label>().Any(label => label.Text.Contains("disk")), "the alert");
+            disk.MakeRoom();
+        });
+        game.LaunchToMenu(_ => Assert.Equal(coins + 5, CoinsController.Coins));
+
+        // Without its journal the database has no page to spare, and the next write needs one.
+        static void LeaveNoRoom(SmallDisk disk, string path)
+        {
+            using (var database = new SqliteConnection($"Data Source={path};Pooling=False"))
+            {
+                database.Open();
+                using var checkpoint = database.CreateCommand();
+                checkpoint.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+                checkpoint.ExecuteNonQuery();
+            }
+            disk.Fill();
+        }
+
+        static string StoredProfile(string path)
+        {
+            using var database = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+            database.Open();
+            using var query = database.CreateCommand();
+            query.CommandText = "SELECT value FROM player_data WHERE key = 'profile'";
+            return query.ExecuteScalar() as string ?? "";
+        }
+    }
+
     [Theory]
     [InlineData("""{ "ProbeAdress": "127.0.0.1" }""", "ProbeAdress")]
     [InlineData("""{ "LinkPrefix": [] }""", "LinkPrefix")]

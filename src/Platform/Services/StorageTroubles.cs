@@ -27,4 +27,10 @@ public static class StorageTroubles
     }
 
     public static bool TryTake(out StorageTrouble trouble) => Untold.TryDequeue(out trouble);
+
+    /// <summary>Asks the stores to write again what the disk refused. Raised on the main thread.</summary>
+    public static event Action? Retry;
+
+    /// <summary>The player has been told, and may have made room: what the disk refused is tried again.</summary>
+    public static void TryAgain() => Retry?.Invoke();
 }

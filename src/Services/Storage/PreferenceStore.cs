@@ -13,7 +13,11 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
     private readonly Worker _worker;
     private readonly ConcurrentDictionary<string, object?> _unwritten = new();
 
-    public PreferenceStore(Database database, Worker worker) => (_database, _worker) = (database, worker);
+    public PreferenceStore(Database database, Worker worker)
+    {
+        (_database, _worker) = (database, worker);
+        StorageTroubles.Retry += FlushAgain;
+    }
 
     public IEnumerable<KeyValuePair<string, object>> ReadAll() =>
         _worker
@@ -30,7 +34,13 @@ public sealed class PreferenceStore : IPreferenceStore, IDisposable
     public void Flush() => _worker.Run(WriteChanges);
 
     /// <summary>Gives the changes that the disk has refused one last try.</summary>
-    public void Dispose() => Flush();
+    public void Dispose()
+    {
+        StorageTroubles.Retry -= FlushAgain;
+        Flush();
+    }
+
+    private void FlushAgain() => Flush();
 
     private static KeyValuePair<string, object> ReadPreference(SqliteDataReader row) =>
         new(

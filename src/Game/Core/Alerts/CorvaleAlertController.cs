@@ -60,7 +60,7 @@ public sealed class CorvaleAlertController : AlertController
     protected override void OnFrame()
     {
         if (!_root.IsShown && StorageTroubles.TryTake(out var trouble))
-            Show(ErrorTitle, $"warning_{trouble}", Ok);
+            Show(ErrorTitle, $"warning_{trouble}", Ok, okButton: CloseAndRetry);
     }
 
     protected override string GetTitleText(string titleID) => LocalizationManager.GetValue(titleID);
@@ -74,6 +74,12 @@ public sealed class CorvaleAlertController : AlertController
     private void OnServiceDisconnected(NetworkEvents.ServiceDisconnectEvent disconnect) => Disconnect();
 
     private void OnDeepLinkUpdated(PondrelEvents.DeepLinkUpdate link) => Close();
+
+    private void CloseAndRetry()
+    {
+        Close();
+        StorageTroubles.TryAgain();
+    }
 
     private void StartOver()
     {

@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Corvale.Services.Backend.Embedded;
 
 /// <summary>The whole backend, on the data folder's database. Each request is one transaction.</summary>
-public sealed class EmbeddedBackend : IBackendTransport
+public sealed class EmbeddedBackend : IBackendTransport, IDisposable
 {
     public const string Tables = Accounts.Tables + PlayerData.Tables + Leaderboards.Tables + Functions.Tables;
 
@@ -13,11 +13,14 @@ public sealed class EmbeddedBackend : IBackendTransport
     private readonly Database _database;
     private readonly Worker _worker;
     private readonly Accounts _accounts;
+    private readonly PlayerData _data;
 
     public EmbeddedBackend(Database database, Worker worker, TitleContent title)
     {
         (_database, _worker) = (database, worker);
         _accounts = new Accounts(database);
+        _data = new PlayerData(database);
+        StorageTroubles.Retry += WriteRefusedSoon;
 
         ServeLogins();
         ServeAccounts();
@@ -26,6 +29,13 @@ public sealed class EmbeddedBackend : IBackendTransport
     }
 
     public Task<string> Send(BackendCall call) => _worker.Run(() => Answer(call));
+
+    /// <summary>Gives what the disk has refused one last try.</summary>
+    public void Dispose()
+    {
+        StorageTroubles.Retry -= WriteRefusedSoon;
+        WriteRefusedSoon();
+    }
 
     private static BackendException Refusal(string reason) => new(BackendError.InvalidRequest, reason);
 
@@ -36,7 +46,7 @@ public sealed class EmbeddedBackend : IBackendTransport
             var operation = _operations.GetValueOrDefault(call.Operation)
                 ?? throw Refusal($"This backend does not offer {call.Operation}.");
             var reply = "";
-            _database.InTransaction(() => reply = Wire.Success(operation(call)));
+            Commit(() => reply = Wire.Success(operation(call)));
             return reply;
         }
         catch (BackendException refusal)
@@ -49,10 +59,44 @@ public sealed class EmbeddedBackend : IBackendTransport
         }
         catch (SqliteException failure)
         {
-            StorageTroubles.Report(StorageTrouble.WriteFailed);
             return Wire.Failure(new BackendError(BackendError.StorageFailed, failure.Message));
         }
     }
+
+    /// <summary>Does the work in one transaction. Player data that the disk refuses is kept for the next try.</summary>
+    private void Commit(Action work)
+    {
+        var isWritten = false;
+        try
+        {
+            _database.InTransaction(work);
+            isWritten = true;
+        }
+        catch (SqliteException)
+        {
+            StorageTroubles.Report(StorageTrouble.WriteFailed);
+            throw;
+        }
+        finally
+        {
+            _data.Settle(isWritten);
+        }
+    }
+
+    private void WriteRefusedSoon() =>
+        _worker.Run(() =>
+        {
+            if (!_data.HasRefused)
+                return;
+            try
+            {
+                Commit(_data.WriteRefused);
+            }
+            catch (SqliteException failure)
+            {
+                Log.Error("What the disk refused cannot be written yet: " + failure.Message);
+            }
+        });
 
     /// <summary>Sign-in with an outside account is not among these: only its provider could vouch for it.</summary>
     private void ServeLogins()
@@ -81,7 +125,6 @@ public sealed class EmbeddedBackend : IBackendTransport
 
     private void ServeData(TitleContent title)
     {
-        var data = new PlayerData(_database);
         var leaderboards = new Leaderboards(_database, _accounts);
         var functions = new Functions(_database, _accounts, title);
 
@@ -90,8 +133,8 @@ public sealed class EmbeddedBackend : IBackendTransport
             (_, request) =>
                 new Answers.TitleData(new(title.Data.Where(entry => request.Keys?.Contains(entry.Key) ?? true)))
         );
-        Serve<Requests.GetUserData>((player, request) => data.Read(player, request.Keys));
-        Serve<Requests.UpdateUserData>((player, request) => data.Merge(player, request.Data));
+        Serve<Requests.GetUserData>((player, request) => _data.Read(player, request.Keys));
+        Serve<Requests.UpdateUserData>((player, request) => _data.Merge(player, request.Data));
         Serve<Requests.ExecuteCloudScript>(functions.Call);
         Serve<Requests.UpdatePlayerStatistics>((player, request) => leaderboards.Record(player, request.Statistics));
         Serve<Requests.GetLeaderboard>(

@@ -50,9 +50,9 @@ public sealed class OutsideServices : IDisposable
         Keep(new LogFile(folder, files));
         CrashReports.Store = Keep(new CrashFolder(folder));
         Device.DataFolder = folder;
-        Device.Id = DeviceIdFile.ReadOrCreate(folder);
 
         var database = Keep(Database.Open(folder));
+        Device.Id = DeviceIdFile.ReadOrCreate(folder, database);
         var storage = StartWorker("Storage");
         Preferences.Use(Keep(new PreferenceStore(database, storage)));
 

@@ -42,7 +42,6 @@ public class StorageTests
     [Theory]
     [InlineData(Database.FileName, 0.5)]
     [InlineData(Database.FileName, 0.001)]
-    [InlineData("device-id", 0.5)]
     public void A_damaged_file_is_kept_aside_and_the_player_is_told(string name, double shareLeft)
     {
         using var game = new Installation();
@@ -55,6 +54,45 @@ public class StorageTests
         game.LaunchToMenu(player => player.Press("btn_alertOk"));
 
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(null, "has lost its device-id file")]
+    [InlineData("0123456789abcdef0123456789abcdef", "is not the key to the club")]
+    [InlineData("0123456789abcdef", "has lost its device-id file")]
+    public void Without_its_device_id_the_club_is_not_replaced_and_the_player_is_told_why(
+        string? replacement,
+        string told
+    )
+    {
+        using var game = new Installation();
+        game.LaunchToMenu(_ =>
+        {
+            CoinsController.Coins = 77;
+            CamplexSaveManager.Save();
+        });
+        var idFile = Path.Combine(game.DataFolder, "device-id");
+        var id = File.ReadAllText(idFile);
+        if (replacement is null)
+            File.Delete(idFile);
+        else
+            File.WriteAllText(idFile, replacement);
+        using (var program = new RealProgram(null, "--data-dir", game.DataFolder))
+        {
+            var (exitCode, errors) = program.WaitForExit();
+            Assert.Equal(1, exitCode);
+            Assert.Contains(told, errors);
+        }
+        File.WriteAllText(idFile, id);
+        game.LaunchToMenu(_ => Assert.Equal(77, CoinsController.Coins));
+
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(game.DataFolder, Database.FileName)};Pooling=False"
+        );
+        database.Open();
+        using var count = database.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM accounts";
+        Assert.Equal(1L, count.ExecuteScalar());
     }
 
     [Theory]

@@ -24,7 +24,7 @@ internal static class Schema
         return TableNames(blank).ToDictionary(name => name, name => ColumnsOf(blank, name));
     });
 
-    private static string Tables => PreferenceStore.Table + EmbeddedBackend.Tables;
+    private static string Tables => PreferenceStore.Table + DeviceIdFile.Table + EmbeddedBackend.Tables;
 
     /// <summary>Why the file's tables are not this game's, or none when they are, or can be made so.</summary>
     public static string? Misfit(Database database)

@@ -27,6 +27,13 @@ public static class TrickCards
             ],
         };
 
+    /// <summary>The shortest window of any trick, special or not, in scaled seconds.</summary>
+    public static float ShortestWindow =>
+        Data.Value.Tricks.Select(trick => trick.Window).Append(Data.Value.SpecialWindow).Min();
+
+    /// <summary>The perfect zone of the data, as a fraction of the window; a match may tune it.</summary>
+    public static float PerfectFraction => Data.Value.Windows.Perfect;
+
     private static IEnumerable<TrickCard> Normal => Data.Value.Tricks.Select(trick => Get(trick.Move));
 
     /// <summary>The shared card of a move. A match plays with clones.</summary>

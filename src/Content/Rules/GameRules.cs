@@ -1,3 +1,5 @@
+using Corvale.Content.Matches;
+
 namespace Corvale.Content.Rules;
 
 /// <summary>The numbers of a player's progress: where it starts, what attributes give, and what things cost.</summary>
@@ -19,6 +21,18 @@ public static class GameRules
             DataFile.In("Title").ToDictionary(path => Path.GetFileNameWithoutExtension(path), DataFile.Text),
             Arcade.AddedNormalScore,
             Arcade.AddedSpecialScore
+        )
+        {
+            Arcade = ArcadeBounds,
+        };
+
+    /// <summary>A special can be hit once its window is past the widest perfect zone that any match gives.</summary>
+    private static ArcadeBounds ArcadeBounds =>
+        new(
+            Arcade.Duration,
+            Arcade.AddedSpecialTimer,
+            TrickCards.ShortestWindow,
+            TrickCards.ShortestWindow * (1 - Math.Max(Attributes._maxLimit, TrickCards.PerfectFraction))
         );
 
     public static void Register() =>

@@ -65,9 +65,13 @@ public sealed class PondrelAPI : GameEventListener
         Alert?.SetMessageValue(score);
     }
 
+    /// <summary>
+    /// Sends the cut-off runs of the user whose link opened the game. Stored on the device, a run's user is no proof;
+    /// the link is, so the runs of other users wait for theirs.
+    /// </summary>
     public void CheckToSendScoreStart()
     {
-        foreach (var run in UnsentRuns.All)
+        foreach (var run in UnsentRuns.All.FindAll(run => run.User == PondrelUser.Data?.username))
             new PlayfabController().CloudScript(
                 "CreateArcadeScore",
                 score => Resend(run, score),

@@ -49,13 +49,15 @@ internal sealed class Functions(Database database, Accounts accounts, TitleConte
     /// <summary>The platform's reply travels as a text inside the function's own.</summary>
     private static object Relay(object platformReply) => new { responseContent = Wire.Write(platformReply) };
 
+    /// <summary>Refuses hits that no single run can hold, such as counts edited on the device.</summary>
     private int CreateArcadeScore(Hits hits)
     {
         var score =
             (long)hits.NormalScoreHits * title.NormalHitPoints + (long)hits.SpecialScoreHits * title.SpecialHitPoints;
-        return hits is { NormalScoreHits: >= 0, SpecialScoreHits: >= 0 } && score <= int.MaxValue
-            ? (int)score
-            : throw Fault("No run can have these hits.");
+        var canBeRun =
+            hits is { NormalScoreHits: >= 0, SpecialScoreHits: >= 0 }
+            && title.Arcade?.CanHold(hits.NormalScoreHits, hits.SpecialScoreHits) != false;
+        return canBeRun && score <= int.MaxValue ? (int)score : throw Fault("No run can have these hits.");
     }
 
     private object SubmitScore(string player, Submission submission)

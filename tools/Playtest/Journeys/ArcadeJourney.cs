@@ -2,7 +2,7 @@ using Corvale.Content.Matches;
 
 namespace Corvale.Playtest.Journeys;
 
-/// <summary>Two arcade runs from the menu, one from a competition link, and one that is cut off and sent later.</summary>
+/// <summary>Two arcade runs from the menu, one from a competition link, and one that is cut off and sent when its link comes again.</summary>
 public sealed class ArcadeJourney : Journey
 {
     public const string EndScreen = EndGameArcadeCanvasController.m_endGameScene;
@@ -17,7 +17,7 @@ public sealed class ArcadeJourney : Journey
         game.LaunchToMenu(PlayTwice);
         game.Launch(PlayFromLink, LinkFor("ada"));
         game.Launch(QuitInMidRun, LinkFor("ben"));
-        game.Launch(HearOfTheLastRun);
+        game.Launch(HearOfTheLastRun, LinkFor("ben"));
     }
 
     private static void PlayTwice(Player player)

@@ -26,11 +26,11 @@ internal sealed class PlayerData(Database database)
         var stored = database
             .Query(
                 "SELECT key, value FROM player_data WHERE player = ?1",
-                row => (row.GetString(0), row.GetString(1)),
+                row => KeyValuePair.Create(row.GetString(0), (string?)row.GetString(1)),
                 player
             )
-            .ToDictionary(entry => entry.Item1, string? (entry) => entry.Item2);
-        foreach (var ((owner, key), value) in _refused.Where(entry => entry.Key.Player == player))
+            .ToDictionary();
+        foreach (var ((_, key), value) in _refused.Where(entry => entry.Key.Player == player))
             stored[key] = value;
 
         return new(

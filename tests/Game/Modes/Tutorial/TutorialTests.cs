@@ -138,6 +138,24 @@ public sealed class TutorialTests : IDisposable
         _game.Launch(player => player.FinishTutorial());
     }
 
+    [Fact]
+    public void A_quit_in_the_shop_before_the_Camplex_was_saved_is_led_back_there_from_the_stadium()
+    {
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.OpenShop, "BTN_Menu Camplex/TutorialHand");
+            player.Log.Expect("SavePlayerData error");
+            player.Connection.Fails = call => call.Operation == "UpdateUserData";
+            player.PlayTo(TutorialStep.BuyMachine, "btn_buy/TutorialHand");
+        });
+        _game.Launch(player =>
+        {
+            player.WaitFor("BTN_Menu Camplex/TutorialHand");
+            Assert.True(player.IsIn("ExhibitionMenu"));
+            Assert.Empty(player.FinishTutorial());
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

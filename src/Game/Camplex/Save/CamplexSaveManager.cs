@@ -55,7 +55,7 @@ public static partial class CamplexSaveManager
     {
         Log.Info("[SaveManager] Load");
 
-        var requestsBefore = _saveRequests;
+        var (requestsBefore, heldBefore) = (_saveRequests, _storedData?.ToJson());
 
         // Offline, the bridge finds nothing; a new save made from that would overwrite the player's real one.
         if (NetworkController.IsConnected)
@@ -63,10 +63,11 @@ public static partial class CamplexSaveManager
         else
             Bus.Publish(new NetworkEvents.ServiceDisconnectEvent());
 
-        // A slow answer can arrive with the menu up. It is then older than whatever the player has saved meanwhile.
+        // A slow answer can arrive with the menu up. It is then older than whatever the player has done meanwhile,
+        // saved or not: a hire or a gift waits for the next save.
         void OnAnswer(Dictionary<string, string?>? stored)
         {
-            if (_saveRequests == requestsBefore)
+            if (_saveRequests == requestsBefore && (heldBefore is null || StoredData.ToJson() == heldBefore))
                 Install(stored ?? []);
             else
                 Bus.Publish(new CamplexEvents.Data.LoadEvent(StoredData));

@@ -128,7 +128,7 @@ public static partial class CamplexSaveManager
         if (!IsLoaded)
             return;
 
-        if (stored.GetValueOrDefault(TutorialController.TutorialKey) is { } step)
+        if (HubEntries.ReadableStep(stored) is { } step)
             TutorialController.LoadFromServer(step);
         if (GetStar(StoredData.profile.selectedStar).IsEmpty)
             StoredData.profile.selectedStar = null;

@@ -50,6 +50,15 @@ public static partial class CamplexSaveManager
         GetSaveManager().Save(SaveManager.All, StoredData, callback: saved => OnSaveEnded(saved, completion));
     }
 
+    /// <summary>Sends at once the save that requests made during the one in flight are waiting for. Its answer is not awaited.</summary>
+    public static void WriteWaitingSave()
+    {
+        if (!_newSaveIsRequested || !IsLoaded)
+            return;
+        _newSaveIsRequested = false;
+        GetSaveManager().Save(SaveManager.All, StoredData);
+    }
+
     /// <summary>Ends in a load event, or in the disconnect event when the backend cannot be read.</summary>
     public static void Load()
     {

@@ -156,6 +156,19 @@ public sealed class TutorialTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_quit_right_after_the_free_training_keeps_its_points_despite_a_slow_backend()
+    {
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.InstantTraining, "btn_instantTrain(Clone)/TutorialHand");
+            player.Connection.Latency = TimeSpan.FromSeconds(1.5);
+            player.Press("btn_instantTrain(Clone)");
+            player.WaitFor("btn_tutorialOk");
+        });
+        _game.Launch(player => player.FinishTutorial());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

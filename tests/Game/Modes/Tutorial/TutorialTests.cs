@@ -169,6 +169,34 @@ public sealed class TutorialTests : IDisposable
         _game.Launch(player => player.FinishTutorial());
     }
 
+    [Fact]
+    public void A_press_in_the_frame_that_a_hint_is_asked_for_does_not_get_through() =>
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.FirstMatch, "btn_tutorialOk");
+            var isPressed = false;
+            Stage.SceneLoaded += PressAgain;
+            using (var bot = new TutorialBot(player))
+                bot.PlayUntil(() => isPressed);
+            Stage.SceneLoaded -= PressAgain;
+            player.Wait(1);
+
+            Assert.True(player.IsIn(EndGameCanvasController.SceneName));
+            Assert.True(player.Sees("btn_tutorialOk"));
+            player.FinishTutorial();
+
+            // The end screen asks for the special trick's message as it starts, in the frame in which it comes.
+            void PressAgain(Scene scene)
+            {
+                if (scene.Name != EndGameCanvasController.SceneName || isPressed)
+                    return;
+                isPressed = true;
+                var point = HitTest.ScreenPointOf(Stage.Find(EndGameCanvasController.ReplayButtonName)!);
+                Touchscreen.Press(0, point);
+                Touchscreen.Release(0, point);
+            }
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

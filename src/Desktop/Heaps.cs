@@ -30,6 +30,15 @@ internal static unsafe class Heaps
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    /// <summary>
+    /// Hands the free pages between the C library's blocks back to the system. The pictures of texts that change every
+    /// frame come and go in every size, and leave holes that would otherwise stay resident for as long as the game runs.
+    /// </summary>
+    public static void Trim()
+    {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim is not null)
             trim(0);

@@ -165,6 +165,35 @@ public class StorageTests
     }
 
     [Fact]
+    public void An_unreadable_tutorial_step_is_kept_aside_once_and_the_player_is_told()
+    {
+        const string damaged = "step four";
+        using var game = new Installation();
+        game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.HowToPlay, "btn_gotIt");
+            NetworkController.SavePlayerData(new() { [TutorialController.TutorialKey] = damaged });
+            player.Wait(1);
+        });
+        for (var launch = 0; launch < 2; launch++)
+            game.Launch(player =>
+            {
+                player.Log.Expect("unreadable tutorial step");
+                if (launch == 0)
+                    player.Press("btn_alertOk");
+                player.WaitFor("BTN_Text Match/TutorialHand");
+                Assert.False(player.Sees("btn_alertOk"));
+                Assert.Equal(TutorialStep.HowToPlay, TutorialController.StoredID);
+
+                Dictionary<string, string?>? stored = null;
+                NetworkController.LoadPlayerData([null], entries => stored = entries);
+                var kept = player.WaitFor(() => stored, "the entries").Where(entry => entry.Value == damaged);
+                string[] keys = [TutorialController.TutorialKey, $"{TutorialController.TutorialKey}.damaged.1"];
+                Assert.Equal(keys, kept.Select(entry => entry.Key).Order());
+            });
+    }
+
+    [Fact]
     public void A_save_that_the_disk_refuses_is_reported_and_leaves_the_last_one_whole()
     {
         using var game = new Installation();

@@ -10,6 +10,7 @@ return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input"
     PowerCuts.Command(),
     PowerCuts.SaverCommand(),
     Benchmark.Command(),
+    LongPlay.Command(),
 }
     .Parse(args)
     .Invoke();

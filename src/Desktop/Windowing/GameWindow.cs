@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.85f;
     private const int LeastHeight = 480;
 
+    /// <summary>Half a minute of drawing at the usual pace.</summary>
+    private const int FramesBetweenTrims = 1800;
+
     private static bool _isCalledForward;
 
     private readonly SDL_Window* _window;
@@ -23,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly InterfacePainter _interface;
     private readonly WindowInput _input;
     private bool _isSaving;
+    private int _framesSinceTrim;
 
     /// <summary>Opens a window of the given size, or else as large as suits the screen.</summary>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
@@ -176,6 +180,11 @@ public sealed unsafe class GameWindow : IDisposable
         var visuals = _interface.Collect(out var hidesWorld);
         _world.Draw(viewport, hidesWorld);
         _interface.Paint(visuals, width, height, viewport);
+        if (++_framesSinceTrim >= FramesBetweenTrims)
+        {
+            _framesSinceTrim = 0;
+            Heaps.Trim();
+        }
         return (width, height);
     }
 }

@@ -88,6 +88,22 @@ public sealed class HubSaveTests
         });
 
     [Fact]
+    public void A_slow_load_does_not_undo_a_change_that_asked_for_no_save() =>
+        Play.FromMenu(player =>
+        {
+            var (loads, coins) = (player.Record<CamplexEvents.Data.LoadEvent>(), CoinsController.Coins);
+            player.Connection.Latency = TimeSpan.FromSeconds(2);
+            CamplexSaveManager.Load();
+            player.Wait(1);
+            Hub.SignJory();
+            CoinsController.AddCoins(30);
+            player.Wait(3);
+
+            Assert.Equal((1, coins + 30), (loads.Count, CoinsController.Coins));
+            Assert.Equal([Orvin, Hub.Jory], Save.stars.Select(star => star.starKey));
+        });
+
+    [Fact]
     public void An_account_with_no_hub_entry_gets_the_new_save_and_its_tutorial_step() =>
         Play.FromMenu(player =>
         {

@@ -99,4 +99,24 @@ public sealed class PlayedMatchTests
             }
         });
     }
+
+    [Fact]
+    public void A_double_click_on_the_end_screens_menu_button_goes_to_the_menu_only() =>
+        Play.FromMenu(player =>
+        {
+            using var bot = new MatchBot(player);
+            bot.Enter();
+            bot.Play(Answer.Perfect, Answer.None);
+            player.WaitForScene(EndGameCanvasController.SceneName);
+            player.Wait(1);
+
+            var menu = HitTest.ScreenPointOf(player.WaitFor(EndGameCanvasController.CloseButtonName));
+            player.Tap(menu);
+            player.Frames(20);
+            player.Tap(menu);
+            player.Wait(2);
+
+            Assert.True(player.IsIn("ExhibitionMenu"));
+            Assert.False(player.IsIn("ExhibitionGameplay"));
+        });
 }

@@ -18,8 +18,24 @@ internal static class Benchmark
 
     public static Command Command()
     {
-        var command = new Command(Name, "Measures the game's speed and memory") { Json, Memory, Prepared, StartedAt };
-        command.SetAction(given => given.GetValue(Prepared) is { } folder ? Measure(folder, given) : Prepare(given));
+        var command = new Command(Name, "Measures the game's speed and memory") { Json, Memory };
+        return InFreshProcess(command, (player, meter, given) =>
+        {
+            IReport report = given.GetValue(Memory)
+                ? new MemoryRun(player, meter).Play()
+                : new SpeedRun(player, meter).Play(given.GetValue(StartedAt));
+            Console.WriteLine(given.GetValue(Json) ? report.ToJson() : report.ToTable());
+        });
+    }
+
+    /// <summary>Has the command prepare the save, and measure in a fresh process with a window.</summary>
+    public static Command InFreshProcess(Command command, Action<Player, FrameMeter, ParseResult> measure)
+    {
+        command.Options.Add(Prepared);
+        command.Options.Add(StartedAt);
+        command.SetAction(given =>
+            given.GetValue(Prepared) is { } folder ? Measure(folder, command.Name, given, measure) : Prepare(given)
+        );
         return command;
     }
 
@@ -47,17 +63,19 @@ internal static class Benchmark
         return child.ExitCode;
     }
 
-    private static int Measure(string folder, ParseResult given)
+    private static int Measure(
+        string folder,
+        string name,
+        ParseResult given,
+        Action<Player, FrameMeter, ParseResult> measure
+    )
     {
-        var game = new Installation(folder) { Album = new("out/bench", Name, 540, 960) };
+        var game = new Installation(folder) { Album = new("out/bench", name, 540, 960) };
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.LaunchInThisProcess(player =>
         {
             using var meter = new FrameMeter(player);
-            IReport report = given.GetValue(Memory)
-                ? new MemoryRun(player, meter).Play()
-                : new SpeedRun(player, meter).Play(given.GetValue(StartedAt));
-            Console.WriteLine(given.GetValue(Json) ? report.ToJson() : report.ToTable());
+            measure(player, meter, given);
         });
         return 0;
     }

@@ -85,11 +85,13 @@ public sealed class TutorialBot(Player player) : IDisposable
 
     public void Dispose() => _match?.Dispose();
 
+    // Once the matches are behind, a match that was played all the same is left for the menu, and the Camplex.
     private Node? OwnWayOn() =>
         TutorialController.AlreadyPlayedTutorial()
             ? Pressable(
                 TutorialController.StoredID == TutorialStep.Farewell ? "BTN_Menu Exhibition" : "BTN_Menu Camplex",
-                "BTN_Menu"
+                "BTN_Menu",
+                EndGameCanvasController.CloseButtonName
             )
             : Pressable(EndGameCanvasController.ReplayButtonName, "BTN_Text Match", "BTN_Menu");
 

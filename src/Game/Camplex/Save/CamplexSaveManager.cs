@@ -50,12 +50,21 @@ public static partial class CamplexSaveManager
         GetSaveManager().Save(SaveManager.All, StoredData, callback: saved => OnSaveEnded(saved, completion));
     }
 
+    /// <summary>Sends at once the save that requests made during the one in flight are waiting for. Its answer is not awaited.</summary>
+    public static void WriteWaitingSave()
+    {
+        if (!_newSaveIsRequested || !IsLoaded)
+            return;
+        _newSaveIsRequested = false;
+        GetSaveManager().Save(SaveManager.All, StoredData);
+    }
+
     /// <summary>Ends in a load event, or in the disconnect event when the backend cannot be read.</summary>
     public static void Load()
     {
         Log.Info("[SaveManager] Load");
 
-        var requestsBefore = _saveRequests;
+        var (requestsBefore, heldBefore) = (_saveRequests, _storedData?.ToJson());
 
         // Offline, the bridge finds nothing; a new save made from that would overwrite the player's real one.
         if (NetworkController.IsConnected)
@@ -63,10 +72,11 @@ public static partial class CamplexSaveManager
         else
             Bus.Publish(new NetworkEvents.ServiceDisconnectEvent());
 
-        // A slow answer can arrive with the menu up. It is then older than whatever the player has saved meanwhile.
+        // A slow answer can arrive with the menu up. It is then older than whatever the player has done meanwhile,
+        // saved or not: a hire or a gift waits for the next save.
         void OnAnswer(Dictionary<string, string?>? stored)
         {
-            if (_saveRequests == requestsBefore)
+            if (_saveRequests == requestsBefore && (heldBefore is null || StoredData.ToJson() == heldBefore))
                 Install(stored ?? []);
             else
                 Bus.Publish(new CamplexEvents.Data.LoadEvent(StoredData));
@@ -127,7 +137,7 @@ public static partial class CamplexSaveManager
         if (!IsLoaded)
             return;
 
-        if (stored.GetValueOrDefault(TutorialController.TutorialKey) is { } step)
+        if (HubEntries.ReadableStep(stored) is { } step)
             TutorialController.LoadFromServer(step);
         if (GetStar(StoredData.profile.selectedStar).IsEmpty)
             StoredData.profile.selectedStar = null;

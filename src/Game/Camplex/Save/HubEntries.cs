@@ -56,11 +56,7 @@ internal static class HubEntries
                     : entry.Value
         );
 
-        string AsideKey(string key) =>
-            Enumerable
-                .Range(1, stored.Count + 1)
-                .Select(number => $"{key}.damaged.{number}")
-                .First(aside => stored.GetValueOrDefault(aside, stored[key]) == stored[key]);
+        string AsideKey(string key) => HubEntries.AsideKey(stored, key);
     }
 
     private static string? Mended(string key, string? json) =>
@@ -86,6 +82,33 @@ internal static class HubEntries
             return null;
         }
     }
+
+    /// <summary>
+    /// The tutorial's step as the backend holds it, if it is one. Any other text is kept aside once, and the step of
+    /// this device stands; the next time the step is sent, it takes the entry's place.
+    /// </summary>
+    public static string? ReadableStep(Dictionary<string, string?> stored)
+    {
+        const string key = TutorialController.TutorialKey;
+        if (stored.GetValueOrDefault(key) is not { } text || TutorialController.TryParseStep(text, out _))
+            return stored.GetValueOrDefault(key);
+
+        var aside = AsideKey(stored, key);
+        if (!stored.ContainsKey(aside))
+        {
+            Log.Error($"[SaveManager] An unreadable tutorial step was set aside: {aside}");
+            StorageTroubles.Report(StorageTrouble.DamagedDataSetAside);
+            NetworkController.SavePlayerData(new() { [aside] = text });
+        }
+        return null;
+    }
+
+    /// <summary>The first key of the numbered copies that is free, or already holds the same text.</summary>
+    private static string AsideKey(Dictionary<string, string?> stored, string key) =>
+        Enumerable
+            .Range(1, stored.Count + 1)
+            .Select(number => $"{key}.damaged.{number}")
+            .First(aside => stored.GetValueOrDefault(aside, stored[key]) == stored[key]);
 
     private static Func<string, bool> Reads<T>(Func<T, bool> isWhole) =>
         json => SavedJson.TryRead(json, out T? member) && isWhole(member);

@@ -62,6 +62,13 @@ public sealed class AppEventsController : Component
             Node.Destroy();
     }
 
+    // A save that was asked for while another was on its way would wait for an answer that never comes.
+    protected override void OnQuit()
+    {
+        if (_instance == this)
+            CamplexSaveManager.WriteWaitingSave();
+    }
+
     protected override void OnFrame()
     {
         if (IsLowDevice || Quality.Level <= Quality.Low || Clock.TimeScale == 0)

@@ -33,8 +33,13 @@ public sealed partial class EndGameCanvasController : GameEventListener
         CorvaleSceneManager.Instance.AddOverlayAsync(SceneName);
     }
 
-    /// <summary>Plays the closing animation.</summary>
-    public void OnClick() => anim.SetTrigger(PopOutTrigger);
+    /// <summary>Plays the closing animation. Like the menus' actions it holds the input lock, so that the second press of a
+    /// double click does not land on whatever the chosen way opens.</summary>
+    public void OnClick()
+    {
+        GeneralInputController.RegisterInput();
+        anim.SetTrigger(PopOutTrigger);
+    }
 
     public void PopOutToGameplay() => RestartGameplay();
 

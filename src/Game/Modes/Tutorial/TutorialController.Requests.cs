@@ -29,6 +29,7 @@ public sealed partial class TutorialController
     private static bool m_rotate;
     private static bool m_showBackground;
     private static bool m_loaded;
+    private static Node? _shield;
     internal static bool m_showing { get; set; }
 
     /// <summary>Whether the player may do only what the tutorial asks, and so must not close anything.</summary>
@@ -102,6 +103,7 @@ public sealed partial class TutorialController
     public static void Hide(bool forceSave)
     {
         m_loaded = m_showing = false;
+        LowerShield();
         if (forceSave)
             CamplexSaveManager.Save();
         UnloadComponents();
@@ -122,6 +124,30 @@ public sealed partial class TutorialController
         m_loaded = true;
         m_callback = callback;
         Stage.LoadBeside(SceneName);
+        RaiseShield();
+    }
+
+    /// <summary>
+    /// The overlay comes with the next frame. Until then presses are caught at once, or one that comes in this
+    /// frame would reach the very thing that the hint is about to explain.
+    /// </summary>
+    private static void RaiseShield()
+    {
+        if (_shield.Exists())
+            return;
+        _shield = Stage.Kept.Add(
+            new Node("TutorialShield").With(
+                new Canvas { SortingOrder = TutorialWidget.LiftedOrder - 1 },
+                new CanvasInput(),
+                new HitArea()
+            )
+        );
+    }
+
+    private static void LowerShield()
+    {
+        _shield?.DestroyNow();
+        _shield = null;
     }
 
     private static void UnloadComponents() =>

@@ -67,7 +67,11 @@ public sealed partial class TutorialController
 
     public static void LoadFromServer(string step)
     {
-        if (int.TryParse(step, CultureInfo.InvariantCulture, out var id))
+        if (TryParseStep(step, out var id))
             m_currentID = id;
     }
+
+    /// <summary>Reads a step as the backend stores it: a whole number from the first step to the last.</summary>
+    public static bool TryParseStep(string? text, out int step) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out step) && step <= Finished;
 }

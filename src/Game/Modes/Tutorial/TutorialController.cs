@@ -9,6 +9,8 @@ public sealed partial class TutorialController : Component
 
     protected override void OnFirstFrame()
     {
+        LowerShield();
+
         // The request was withdrawn while this scene was loading.
         if (!m_loaded)
             Stage.Unload(Node.Scene);

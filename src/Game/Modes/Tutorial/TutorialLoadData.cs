@@ -15,7 +15,9 @@ public sealed class TutorialLoadData : Component
     private static void Fetch(Action? then = null) =>
         NetworkController.LoadPlayerData([TutorialController.TutorialKey], stored =>
         {
-            if (!int.TryParse(stored.GetValueOrDefault(TutorialController.TutorialKey), out var step))
+            if (
+                !TutorialController.TryParseStep(stored.GetValueOrDefault(TutorialController.TutorialKey), out var step)
+            )
                 return;
             TutorialController.CurrentID = step;
             then?.Invoke();

@@ -43,8 +43,11 @@ internal static class Newcomer
         bot.PlayUntil(() => TutorialController.StoredID == step && (player.IsIn(sight) || player.Sees(sight)));
     }
 
-    /// <summary>Plays to the end, and checks that every gift and purchase of the Camplex happened exactly once.</summary>
-    public static void FinishTutorial(this Player player)
+    /// <summary>
+    /// Plays to the end, and checks that every gift and purchase of the Camplex happened exactly once. Gives the
+    /// buttons that had to be found without the tutorial's help.
+    /// </summary>
+    public static List<string> FinishTutorial(this Player player)
     {
         using var bot = Bot(player);
         bot.Finish();
@@ -54,6 +57,7 @@ internal static class Newcomer
         Assert.Equal(EquipmentState.OFF, Assert.Single(Hub.Save.Machines).state);
         Assert.False(TutorialController.FreezeTimer || TutorialController.RestartExhibition);
         player.WaitUntil(() => player.CanPress("BTN_Text Match"), "the menu to be free");
+        return bot.UnguidedPresses;
     }
 
     private static TutorialBot Bot(Player player)

@@ -4,7 +4,7 @@ public sealed class TutorialReloadTests
 {
     [Theory]
     [MemberData(nameof(Newcomer.Moments), MemberType = typeof(Newcomer))]
-    public void The_tutorial_goes_on_to_its_end_after_a_lost_connection(int step, string sight)
+    public void The_tutorial_leads_the_way_to_its_end_after_a_lost_connection(int step, string sight)
     {
         using var game = new Installation();
         game.Launch(player =>
@@ -16,7 +16,7 @@ public sealed class TutorialReloadTests
             player.Press("btn_alertOk");
             player.WaitForScene("Intro");
 
-            player.FinishTutorial();
+            Assert.Empty(player.FinishTutorial());
         });
     }
 }

@@ -138,6 +138,65 @@ public sealed class TutorialTests : IDisposable
         _game.Launch(player => player.FinishTutorial());
     }
 
+    [Fact]
+    public void A_quit_in_the_shop_before_the_Camplex_was_saved_is_led_back_there_from_the_stadium()
+    {
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.OpenShop, "BTN_Menu Camplex/TutorialHand");
+            player.Log.Expect("SavePlayerData error");
+            player.Connection.Fails = call => call.Operation == "UpdateUserData";
+            player.PlayTo(TutorialStep.BuyMachine, "btn_buy/TutorialHand");
+        });
+        _game.Launch(player =>
+        {
+            player.WaitFor("BTN_Menu Camplex/TutorialHand");
+            Assert.True(player.IsIn("ExhibitionMenu"));
+            Assert.Empty(player.FinishTutorial());
+        });
+    }
+
+    [Fact]
+    public void A_quit_right_after_the_free_training_keeps_its_points_despite_a_slow_backend()
+    {
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.InstantTraining, "btn_instantTrain(Clone)/TutorialHand");
+            player.Connection.Latency = TimeSpan.FromSeconds(1.5);
+            player.Press("btn_instantTrain(Clone)");
+            player.WaitFor("btn_tutorialOk");
+        });
+        _game.Launch(player => player.FinishTutorial());
+    }
+
+    [Fact]
+    public void A_press_in_the_frame_that_a_hint_is_asked_for_does_not_get_through() =>
+        _game.Launch(player =>
+        {
+            player.PlayTo(TutorialStep.FirstMatch, "btn_tutorialOk");
+            var isPressed = false;
+            Stage.SceneLoaded += PressAgain;
+            using (var bot = new TutorialBot(player))
+                bot.PlayUntil(() => isPressed);
+            Stage.SceneLoaded -= PressAgain;
+            player.Wait(1);
+
+            Assert.True(player.IsIn(EndGameCanvasController.SceneName));
+            Assert.True(player.Sees("btn_tutorialOk"));
+            player.FinishTutorial();
+
+            // The end screen asks for the special trick's message as it starts, in the frame in which it comes.
+            void PressAgain(Scene scene)
+            {
+                if (scene.Name != EndGameCanvasController.SceneName || isPressed)
+                    return;
+                isPressed = true;
+                var point = HitTest.ScreenPointOf(Stage.Find(EndGameCanvasController.ReplayButtonName)!);
+                Touchscreen.Press(0, point);
+                Touchscreen.Release(0, point);
+            }
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

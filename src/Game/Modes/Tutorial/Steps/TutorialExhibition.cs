@@ -6,6 +6,7 @@ public sealed class TutorialExhibition : TutorialGuide
     private Node? m_star;
     private FadeGroup? m_starCardGroup;
     private Routine? m_delayedCall;
+    private bool m_isResuming;
 
     /// <summary>The first star is not seen before coming out of the tunnel.</summary>
     private static bool IsWelcoming => TutorialController.LastUsedID == TutorialStep.Welcome;
@@ -43,7 +44,15 @@ public sealed class TutorialExhibition : TutorialGuide
         Bus.Unsubscribe<LoadingEvents.StartupLoadEndEvent>(OnStartedUp);
     }
 
-    protected override void OnFirstFrame() => CheckCamplexButton();
+    protected override void OnFirstFrame()
+    {
+        // The menu of a new launch, with the tutorial's matches under way: they were left by a quit or a reload.
+        m_isResuming =
+            Step is >= TutorialStep.HowToPlay and <= TutorialStep.ReachCamplex
+            && !IsCamplexDue
+            && !PondrelUser.HaveData;
+        CheckCamplexButton();
+    }
 
     protected override void OnFrame()
     {
@@ -57,6 +66,10 @@ public sealed class TutorialExhibition : TutorialGuide
                 break;
             case TutorialStep.FirstStar when FindButton("BTN_Text Match") is { } play:
                 PointAtPlay(play);
+                break;
+            case >= TutorialStep.HowToPlay
+            and <= TutorialStep.ReachCamplex when m_isResuming && FindButton("BTN_Text Match") is { } play:
+                PointAtPlayAgain(play);
                 break;
             case TutorialStep.InstantTraining when FindButton("btn_instantTrain") is { } offer:
                 GiveInstantTraining(offer);
@@ -118,14 +131,29 @@ public sealed class TutorialExhibition : TutorialGuide
         });
     }
 
+    /// <summary>The matches are behind, and the next steps are in the Camplex; also when it was left before its save.</summary>
+    private static bool IsCamplexDue =>
+        Step is >= TutorialStep.OpenShop and <= TutorialStep.Hire
+        || (Step == TutorialStep.ReachCamplex && TutorialController.AlreadyPlayedTutorial());
+
+    /// <summary>Only a new match leads on, which starts at the step that was left.</summary>
+    private void PointAtPlayAgain(Button play)
+    {
+        m_isResuming = false;
+        var step = Step;
+        Step = TutorialController.Waiting;
+        var offset = TutorialController.StandardOffsetLeft;
+        PointAt(play, null, (offset.X, offset.Y, 0), () =>
+        {
+            Step = step;
+            TutorialController.Hide(forceSave: false);
+        });
+    }
+
     private void CheckCamplexButton()
     {
-        var isDue =
-            Step == TutorialStep.OpenShop
-            || (Step == TutorialStep.ReachCamplex && TutorialController.AlreadyPlayedTutorial());
-
         // With a competition entry the menu gives way to the arcade at once.
-        if (isDue && !PondrelUser.HaveData)
+        if (IsCamplexDue && !PondrelUser.HaveData)
             m_delayedCall ??= Run(PointAtCamplex());
     }
 
@@ -138,7 +166,8 @@ public sealed class TutorialExhibition : TutorialGuide
         PointAt(camplex, null, (-30, -30, -30), () =>
         {
             Bus.Publish(new FtueEvents.CamplexButtonEvent());
-            Step = TutorialStep.OpenShop;
+            if (Step < TutorialStep.OpenShop)
+                Step = TutorialStep.OpenShop;
             TutorialController.Hide(forceSave: false);
         });
     }

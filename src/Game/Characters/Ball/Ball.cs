@@ -5,7 +5,7 @@ public sealed class Ball : GameEventListener
 {
     private const float timeToAppearAgain = 0.25f;
 
-    /// <summary>How far from the star's middle the way back to the start spot passes at the least.</summary>
+    /// <summary>How far from the star's middle, over the ground, the middle of the way back passes at the least.</summary>
     private const float BodyClearance = 0.8f;
 
     private static readonly Vector3 _standardGravity = new(0, -9.8f, 0);
@@ -36,6 +36,8 @@ public sealed class Ball : GameEventListener
     private Vector3 _lastInitialVelocity;
     private Vector3 _startingPosition;
     private Vector3 _rotationAxis = Vector3.One;
+
+    /// <summary>The steady pull, on top of gravity, that bows the current flight.</summary>
     private Vector3 _swerve;
     private Node? _body;
     private Tween? _handOver;
@@ -201,9 +203,9 @@ public sealed class Ball : GameEventListener
         }
     }
 
-    // Where the ball leaves the body near its middle, the way back bends outwards over the ground, so that it
-    // goes round the star and not through the follow-through of the last touch. It still lands on the start spot
-    // at the same moment: the pull that bends it is as strong coming back as going out.
+    // When the ball leaves a touch near the star's middle, its way back to the start spot bows upwards and outwards,
+    // round the star rather than through the follow-through of that touch. The launch gives the bow and a steady
+    // pull against it takes it back, so the ball still lands on the spot at the same moment.
     private Vector3 RoundTheBody(Vector3 from, Vector3 to, float time)
     {
         if (!_body.Exists() || time <= 0)

@@ -7,12 +7,16 @@ public static class MatchCamera
 
     private static readonly Framing Menu = new("Menu", CameraController.MenuShot, new(1.4f, 1.3f, -5.1f), 0.72f, 38);
     private static readonly Framing Play = new("Play", CameraController.PlayShot, new(2.1f, 1.5f, -5.3f), 1.45f, 41);
+
+    // Low and close, looking up: the star stays large while the picture grows upwards for the ball, which may come
+    // nearer to the top than in the other shots and still pass below the score.
     private static readonly Framing High = new(
         "High",
         CameraController.HighBallShot,
-        new(2.25f, 1.5f, -5.7f),
-        1.75f,
-        44
+        new(1.5f, 0.35f, -3.75f),
+        1.3f,
+        50,
+        HighestSubject: 0.86f
     );
     private static readonly Framing End = new("End", CameraController.EndShot, new(0.5f, 1.05f, -5), 1.15f, 42);
 
@@ -23,7 +27,7 @@ public static class MatchCamera
         var shots = framings.ToDictionary(framing => framing, framing => AddShot(rig, framing));
 
         var graph = new AnimatorGraph();
-        foreach (var (name, type, _, _, _) in framings)
+        foreach (var (name, type, _, _, _, _) in framings)
         {
             graph
                 .FromAny(graph.State(name, new AnimationClip(name, 0)))
@@ -57,8 +61,15 @@ public static class MatchCamera
     {
         var node = rig.Add(framing.Name).Placed(framing.From);
         node.LookAt(Vector3.UnitY * framing.AimHeight);
-        return node.Add(new Shot { FieldOfView = framing.FieldOfView });
+        return node.Add(new Shot { FieldOfView = framing.FieldOfView, HighestSubject = framing.HighestSubject });
     }
 
-    private sealed record Framing(string Name, int Type, Vector3 From, float AimHeight, float FieldOfView);
+    private sealed record Framing(
+        string Name,
+        int Type,
+        Vector3 From,
+        float AimHeight,
+        float FieldOfView,
+        float HighestSubject = 0.8f
+    );
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvale.Content.Modelling;
 
 /// <summary>Collects triangles into one mesh. What is added takes the current colour, bones, glow and placing.</summary>
@@ -106,6 +108,28 @@ public sealed partial class MeshBuilder
         for (var i = first; i < _vertices.Count; i++)
             _vertices[i] = change(_vertices[i]);
         return this;
+    }
+
+    /// <summary>
+    /// Bends the normals of every vertex added since <paramref name="first"/> away from the middle of their bounds,
+    /// so that flat faces take the light as if they bulged like an egg: 1 tips the normals at the edges by 45 degrees.
+    /// </summary>
+    public MeshBuilder Bulge(int first, float bulge)
+    {
+        var vertices = CollectionsMarshal.AsSpan(_vertices)[first..];
+        if (vertices.IsEmpty)
+            return this;
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var (middle, half) = ((min + max) / 2, (max - min) / 2);
+        // A face has no depth to bulge into.
+        var reach = new Vector3(Across(half.X), Across(half.Y), Across(half.Z)) * bulge;
+        foreach (ref var vertex in vertices)
+            vertex.Normal = UnitOrUp(vertex.Normal + (vertex.Position - middle) * reach);
+        return this;
+
+        static float Across(float half) => half > 1e-4f ? 1 / half : 0;
     }
 
     private static Vector3 UnitOrUp(Vector3 vector) =>

@@ -3,10 +3,10 @@ namespace Corvale.Platform.Animation;
 /// <summary>A place and a lens that the camera can take. It is named by its node.</summary>
 public sealed class Shot : Component
 {
-    // As a share of the angle of view, from the bottom edge.
-    private const float HighestSubject = 0.8f;
-
     public float FieldOfView { get; set; } = 45;
+
+    /// <summary>How high in the picture the node kept in view may come, as a share of the angle of view from the bottom edge.</summary>
+    public float HighestSubject { get; init; } = 0.8f;
 
     public float OrthographicSize { get; set; } = 5;
 

@@ -10,10 +10,10 @@ public sealed class WalkableGround(IReadOnlyList<FloorArea> floors) : Component
     /// <inheritdoc cref="WalkMap.NearestClear"/>
     public static Vector3? NearestPoint(Vector3 point, float range) => Map(_ => true).NearestClear(point, range);
 
-    internal static WalkMap Map(Func<Obstacle, bool> blocks) =>
+    internal static WalkMap Map(Func<Obstacle, bool> blocks, IEnumerable<FloorArea>? alsoBlocked = null) =>
         new(
             [.. Grounds.SelectMany(ground => ground._floors)],
-            [.. Obstacle.Standing.Where(blocks).Select(obstacle => obstacle.Area)]
+            [.. Obstacle.Standing.Where(blocks).Select(obstacle => obstacle.Area), .. alsoBlocked ?? []]
         );
 
     protected override void OnEnabled() => Grounds.Add(this);

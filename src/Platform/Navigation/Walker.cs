@@ -1,18 +1,34 @@
 namespace Corvale.Platform.Navigation;
 
-/// <summary>Walks its node over the <see cref="WalkableGround"/> to a destination, facing where it goes.</summary>
+/// <summary>
+/// Walks its node over the <see cref="WalkableGround"/> to a destination, facing where it goes, and steps round the
+/// other walkers on the way.
+/// </summary>
 public sealed class Walker : Component
 {
     private const float FootingRange = 1;
     private const float TurnRate = 9;
     private const float ClimbSpeed = 1.2f;
 
+    /// <summary>How long a walker waits for a way past the others before it looks for another.</summary>
+    private const float Patience = 0.8f;
+
+    /// <summary>The turns off its line that a walker tries, in order: to its right first, so that two who meet head on pass.</summary>
+    private static readonly float[] Swerves = [0, 35, -35, 70, -70, 105];
+
+    private static readonly List<Walker> Walking = [];
+
     private List<Vector3> _corners = [];
+    private WalkMap? _map;
+    private float _blockedFor;
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; init; } = 1.2f;
 
     public float StoppingDistance { get; init; } = 0.05f;
+
+    /// <summary>Half the room that this walker takes: two walkers' middles stay their radii apart. Those of no size pass through.</summary>
+    public float Radius { get; init; }
 
     public float RemainingDistance
     {
@@ -35,8 +51,14 @@ public sealed class Walker : Component
         return true;
     }
 
-    public void WalkTo(Vector3 destination) =>
-        _corners = MapFor(Node.Position, destination).FindPath(Node.Position, destination);
+    public void WalkTo(Vector3 destination)
+    {
+        _map = MapFor(Node.Position, destination);
+        _corners = _map.FindPath(Node.Position, destination);
+        _blockedFor = 0;
+    }
+
+    protected override void OnEnabled() => Walking.Add(this);
 
     protected override void OnFrame()
     {
@@ -44,7 +66,7 @@ public sealed class Walker : Component
             return;
 
         var from = Node.Position with { Y = 0 };
-        var to = Maths.MoveTowards(from, _corners[0], Speed * Clock.Delta);
+        var to = StepPastOthers(from, Maths.MoveTowards(from, _corners[0], Speed * Clock.Delta));
         if (Vector3.DistanceSquared(from, to) > 1e-8f)
             Node.Rotation = Quaternion.Slerp(
                 Node.Rotation,
@@ -55,12 +77,81 @@ public sealed class Walker : Component
         {
             Y = Maths.MoveTowards(Node.Position.Y, Obstacle.HeightAt(to), ClimbSpeed * Clock.Delta),
         };
-        if (to == _corners[0])
+        if (_corners.Count > 0 && to == _corners[0])
             _corners.RemoveAt(0);
     }
 
-    protected override void OnDisabled() => _corners.Clear();
+    protected override void OnDisabled()
+    {
+        _corners.Clear();
+        Walking.Remove(this);
+    }
 
-    private static WalkMap MapFor(Vector3 from, Vector3 to) =>
-        WalkableGround.Map(obstacle => obstacle.BlocksWalk(from, to));
+    // The straight step when it keeps clear of everyone, else the gentlest swerve that does, else a pause. One whose
+    // goal is taken stops short of it; one that has waited too long plans again round those who stand in its way.
+    private Vector3 StepPastOthers(Vector3 from, Vector3 to)
+    {
+        if (Radius <= 0 || to == from)
+            return to;
+
+        if (InTheWay(from, to) is { } other && other.Covers(_corners[^1], Radius))
+        {
+            _corners.Clear();
+            return from;
+        }
+
+        var step = to - from;
+        foreach (var swerve in Swerves)
+        {
+            var candidate = from + Maths.Turn(Vector3.UnitY, swerve).Rotate(step);
+            if (InTheWay(from, candidate) is null && (swerve == 0 || _map?.IsClear(candidate) != false))
+            {
+                _blockedFor = 0;
+                return candidate;
+            }
+        }
+
+        _blockedFor += Clock.Delta;
+        if (_blockedFor >= Patience)
+            Replan(from);
+        return from;
+    }
+
+    private Walker? InTheWay(Vector3 from, Vector3 to)
+    {
+        foreach (var other in Walking)
+        {
+            if (other == this || other.Radius <= 0)
+                continue;
+            var there = other.Node.Position with { Y = 0 };
+            var after = Vector3.DistanceSquared(to, there);
+            // One who is already too close, after a jump, may still step away.
+            if (after < Square(Radius + other.Radius) && after < Vector3.DistanceSquared(from, there))
+                return other;
+        }
+        return null;
+    }
+
+    private bool Covers(Vector3 point, float radius) =>
+        Vector3.DistanceSquared(point with { Y = 0 }, Node.Position with { Y = 0 }) < Square(Radius + radius);
+
+    private static float Square(float length) => length * length;
+
+    private void Replan(Vector3 from)
+    {
+        _blockedFor = 0;
+        var goal = _corners[^1];
+        List<FloorArea> taken = [];
+        foreach (var other in Walking)
+            if (other != this && other.Radius > 0)
+            {
+                // The map keeps its own clearance round what it blocks.
+                var side = 2 * Math.Max(Radius + other.Radius - WalkMap.Clearance, 0.05f);
+                taken.Add(FloorArea.Around(other.Node.Position, side, side));
+            }
+        _corners = MapFor(from, goal, taken).FindPath(from, goal);
+    }
+
+    private static WalkMap MapFor(Vector3 from, Vector3 to, IReadOnlyList<FloorArea>? taken = null) =>
+        WalkableGround.Map(obstacle => obstacle.BlocksWalk(from, to), taken ?? []);
 }

@@ -76,6 +76,7 @@ public sealed class ExhibitionJourney : Journey
         private readonly HashSet<string> _taken = [];
         private string? _incoming;
         private (string Move, float Time)? _special;
+        private float _highSince;
 
         public HashSet<string> Unseen { get; } = [.. TrickMoves.All.Select(move => move.Name)];
 
@@ -99,6 +100,9 @@ public sealed class ExhibitionJourney : Journey
                 Once(ring._specialArea.Node.IsActive ? "special ring" : "ring", left < 0.78f);
             Once("swipe", Stage.Find("FingerTrail")?.Get<Trail>().Marks.Count > 7);
             Once("stall", player.Sees("Stall/Countdown") && player.Read("Stall/Countdown") == "2");
+            _highSince =
+                Stage.Find<CorvaleCameraController>()?._cameraAnimator.StateName == "High" ? _highSince : Clock.Time;
+            Once("high ball", Clock.Time - _highSince > 0.9f);
             return false;
         }
 

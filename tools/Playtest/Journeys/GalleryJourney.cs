@@ -45,7 +45,9 @@ public sealed class GalleryJourney : Journey
         player.Film("miss", StripLength, 1, () => player.Frame());
         bot.Replay();
 
-        bot.Play(Answer.Perfect);
+        var kicks = player.Record<ExhibitionAnimationEvents.ChangeTrickEvent>();
+        bot.PlayUntil(() => kicks is [.., { TrickKey: null }], Answer.Perfect);
+        Film(player, bot, "way home", 0.75f);
         player.Film("win", StripLength, 2, () => player.Frame());
         bot.Replay();
     }

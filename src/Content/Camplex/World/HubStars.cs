@@ -22,6 +22,9 @@ public static class HubStars
         ],
     };
 
+    /// <summary>How far a star's middle keeps from another star: about the ring round its feet.</summary>
+    private const float PersonalSpace = 0.4f * HubLayout.StarScale;
+
     /// <summary>A ring round the feet, which finds a star at any zoom.</summary>
     private static readonly Mesh Marker = MeshBuilder.Lazy("Marker", b =>
         b.Paint(Palette.Chalk, 1).Disc(new(0, 0.04f, 0), 0.44f, 0.38f, 20)
@@ -36,7 +39,9 @@ public static class HubStars
         character.Add(
             new CamplexActorBehaviour
             {
-                _agent = character.Add(new Walker { Speed = StarClips.WalkSpeed * HubLayout.StarScale }),
+                _agent = character.Add(
+                    new Walker { Speed = StarClips.WalkSpeed * HubLayout.StarScale, Radius = PersonalSpace }
+                ),
                 _equipmentInfo = Exercises,
                 _animatorInfo = StarAnimators.Info,
                 idleTime = 3,

@@ -3,11 +3,19 @@ using Corvale.Content.Widgets;
 
 namespace Corvale.Content.Places;
 
-/// <summary>Spectators: flat figures facing -z, which bounce with their material's sway.</summary>
+/// <summary>
+/// Spectators facing -z, which bounce with their material's sway. Each is a few flat faces, but their normals are
+/// bent outwards like those of a rounded body, so that the light models a lit and a shaded side at no cost.
+/// </summary>
 internal static class Crowd
 {
     /// <summary>How far every spectator fades into one deep colour, against which the ball stands out.</summary>
     private const float Blend = 0.38f;
+
+    /// <summary>How far a spectator bobs, and how far raised hands pump, as shares of the material's sway.</summary>
+    private const float SeatedBob = 0.35f,
+        CheeringBob = 1.3f,
+        PumpingHands = 3.2f;
 
     private static readonly Color Mass = Color.Hex(0x123F58);
 
@@ -43,7 +51,7 @@ internal static class Crowd
         var (shirt, skin) = (Lit(dice.Pick(Shirts)), Lit(dice.Pick(Skins)));
         var position = seat + new Vector3(dice.Range(-0.08f, 0.08f), isCheering ? 0.1f : -0.05f, dice.Range(0f, 0.1f));
         using var placed = b.At(position, new(0, 0, dice.Range(-6f, 6)), new(dice.Range(0.9f, 1.08f)));
-        (b.Sway, b.SwayPhase) = (isCheering ? 1 : 0.25f, dice.Fraction());
+        (b.Sway, b.SwayPhase) = (isCheering ? CheeringBob : SeatedBob, dice.Fraction());
 
         var first = b.VertexCount;
         b.Paint(shirt)
@@ -57,11 +65,14 @@ internal static class Crowd
             );
         var lap = Color.Lerp(shirt, Palette.Ink, 0.55f);
         b.Edit(first, vertex => vertex.Position.Y < position.Y + 0.1f ? vertex with { Color = lap } : vertex);
+        b.Bulge(first, 1.2f);
         var head = b.VertexCount;
         b.Paint(skin).Polygon(new(0, 0.71f, -0.02f), 0.135f, 6);
         b.Edit(head, vertex =>
             vertex.Position.Y < position.Y + 0.64f ? vertex with { Color = skin.Darker(0.25f) } : vertex
         );
+        b.Bulge(head, 1.2f);
+        var hair = b.VertexCount;
         b.Paint(Lit(dice.Pick(Hair)))
             .Face(
                 new(-0.135f, 0.75f, -0.04f),
@@ -69,9 +80,11 @@ internal static class Crowd
                 new(0.08f, 0.865f, -0.04f),
                 new(0.135f, 0.76f, -0.04f)
             );
+        b.Bulge(hair, 1f);
 
         if (isCheering)
         {
+            var arms = b.VertexCount;
             b.Paint(skin)
                 .BothSides(() =>
                     b.Face(
@@ -81,6 +94,11 @@ internal static class Crowd
                         new(0.25f, 0.47f, 0.01f)
                     )
                 );
+            // The hands go higher than the shoulders at each bounce: fists pump.
+            b.Edit(arms, vertex =>
+                vertex.Position.Y > position.Y + 0.8f ? vertex with { Sway = PumpingHands } : vertex
+            );
+            b.Sway = PumpingHands;
             if (dice.Chance(0.35f))
                 Scarf(b, Lit(Palette.Amber), Lit(dice.Chance(0.5f) ? Palette.Teal : Palette.Chalk));
         }

@@ -5,6 +5,9 @@ public sealed class Ball : GameEventListener
 {
     private const float timeToAppearAgain = 0.25f;
 
+    /// <summary>How far from the star's middle, over the ground, the middle of the way back passes at the least.</summary>
+    private const float BodyClearance = 0.8f;
+
     private static readonly Vector3 _standardGravity = new(0, -9.8f, 0);
 
     public required MeshRenderer _render;
@@ -33,6 +36,10 @@ public sealed class Ball : GameEventListener
     private Vector3 _lastInitialVelocity;
     private Vector3 _startingPosition;
     private Vector3 _rotationAxis = Vector3.One;
+
+    /// <summary>The steady pull, on top of gravity, that bows the current flight.</summary>
+    private Vector3 _swerve;
+    private Node? _body;
     private Tween? _handOver;
 
     public MeshRenderer Render => _render;
@@ -54,17 +61,15 @@ public sealed class Ball : GameEventListener
         _render.Node.Position = _lastTargetPosition;
         _currentMovementTime = 0;
         _ballMovementTime = animationTime;
-        _velocity = _lastInitialVelocity = BallPhysics.SetInitialVelocity(
-            Node,
-            animationTime,
-            _currentTarget,
-            _gravity
-        );
+        _swerve = _goingToStartPos ? RoundTheBody(_lastTargetPosition, _currentTarget, animationTime) : Vector3.Zero;
+        _velocity = _lastInitialVelocity =
+            BallPhysics.SetInitialVelocity(Node, animationTime, _currentTarget, _gravity)
+            - _swerve * (animationTime / 2);
 
         _ballMidpoint.Position = BallPhysics.GetMaxHeightPosition(
             _lastTargetPosition,
             _lastInitialVelocity,
-            _gravity,
+            _gravity + _swerve,
             animationTime
         );
         Bus.Publish(new BallEvents.MidpointCalculatedEvent(_ballMidpoint));
@@ -139,6 +144,7 @@ public sealed class Ball : GameEventListener
     {
         _targets.Clear();
         _targets.AddRange(e.BodyPartsInfo.OfType<BodypartInfo>());
+        _body = _targets.FirstOrDefault()?.Node.Parent;
         _render.Node.Position = _startingPosition;
         _animatedBallTransform = e.AnimatedBall;
     }
@@ -183,7 +189,7 @@ public sealed class Ball : GameEventListener
             return;
 
         Node.Position += _velocity * Clock.Delta;
-        _velocity += _gravity * Clock.Delta;
+        _velocity += (_gravity + _swerve) * Clock.Delta;
         _currentMovementTime += Clock.Delta;
         if (_currentMovementTime < _ballMovementTime)
             return;
@@ -195,6 +201,23 @@ public sealed class Ball : GameEventListener
             _rigid.IsKinematic = false;
             _rigid.AddImpulse(-Vector3.UnitY * _bounceForce);
         }
+    }
+
+    // When the ball leaves a touch near the star's middle, its way back to the start spot bows upwards and outwards,
+    // round the star rather than through the follow-through of that touch. The launch gives the bow and a steady
+    // pull against it takes it back, so the ball still lands on the spot at the same moment.
+    private Vector3 RoundTheBody(Vector3 from, Vector3 to, float time)
+    {
+        if (!_body.Exists() || time <= 0)
+            return Vector3.Zero;
+
+        var middle = (Vector3.Lerp(from, to, 0.5f) - _body.Position) with { Y = 0 };
+        var shortBy = BodyClearance - middle.Length();
+        if (shortBy <= 0)
+            return Vector3.Zero;
+        var outwards = middle.LengthSquared() > 1e-4f ? middle.Direction() : _body.Forward with { Y = 0 };
+        var bulge = outwards.Direction() * shortBy + Vector3.UnitY * shortBy;
+        return bulge * (-8 / (time * time));
     }
 
     private void FollowAnimatedBall()

@@ -8,7 +8,14 @@ public static class StallBar
     private const float BarWidth = 1000;
 
     /// <summary>The knob follows the finger exactly, and is at full deflection this far from the centre.</summary>
-    private const float KnobTravel = 340;
+    /// <remarks>A short throw and a strong push, so that a small move of the mouse is felt at once.</remarks>
+    private const float KnobTravel = 240;
+
+    private const float Push = 30;
+
+    // The bar leans only a little with the push, so that the marker stays easy to read.
+    private const float LeanPerFrame = 0.25f;
+    private const float MostLean = 5;
 
     private const float NudgeSeconds = 0.8f;
 
@@ -63,12 +70,23 @@ public static class StallBar
                     .Named("Marker")
                     .With(Ui.Icon(Icons.Ball, 112))
                     .Ref(out Box marker)
+                    .Ref(out Image rim)
             )
             .Sized(BarWidth, 120);
 
         return node.With(
+            new EdgeWarning
+            {
+                Marker = marker,
+                Rim = rim,
+                Band = perfect,
+                HalfWidth = BarWidth / 2,
+            },
             bar = new BalanceBarUI
             {
+                _forceIntensity = Push,
+                _rotationIntensity = LeanPerFrame,
+                _maxRotation = MostLean,
                 _ballMarkerTransform = marker,
                 _perfectRangeTransform = perfect,
                 _greatRangeTransform = great,

@@ -87,6 +87,7 @@ public sealed class StallTests
     private static BareLevel Start(float scale)
     {
         GameContent.Register();
+        FirstStallLook.Learn();
         var level = new BareLevel();
         level.Root.Add(Ui.Canvas("Hud", Layers.Match).Scaled(scale).With(StallBar.Build()));
         BareLevel.Open(TrickCards.Get("NeckStall").CommandInfo);

@@ -113,10 +113,14 @@ public sealed class ExhibitionJourney : Journey
                 );
                 Once("special ring, special", offers && 360 * left < (from + to) / 2);
             }
+            Once("first swipe, shown first", Stage.Find<FirstSwipeLook>() is { IsShowing: true } && GuideMarks > 12);
             Once("swipe", Stage.Find("FingerTrail")?.Get<Trail>().Marks.Count > 7);
+            Once("first stall, shown first", Stage.Find("DemoHand") is { } hand && hand.Get<Box>().Offset.X > 60);
             Once("stall", player.Sees("Stall/Countdown") && player.Read("Stall/Countdown") == "2");
             return false;
         }
+
+        private static int GuideMarks => Stage.Find("Demonstration")?.Get<Trail>().Marks.Count ?? 0;
 
         private void Contact(string move)
         {

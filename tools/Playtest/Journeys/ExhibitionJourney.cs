@@ -111,7 +111,7 @@ public sealed class ExhibitionJourney : Journey
                     offers ? "special ring, now" : "ring, now",
                     ring._perfectEffect.Node.IsShown && (!offers || 360 * left > to)
                 );
-                Once("special ring, special", offers && 360 * left < (from + to) / 2);
+                Once("special ring, special", offers && from <= 360 * left && 360 * left <= to);
             }
             Once("first swipe, shown first", Stage.Find<FirstSwipeLook>() is { IsShowing: true } && GuideMarks > 12);
             Once("swipe", Stage.Find("FingerTrail")?.Get<Trail>().Marks.Count > 7);

@@ -13,6 +13,7 @@ public abstract class FirstLook<T> : GameEventListener
 
     private float _age = -1;
     private float _timeScale = 1;
+    private bool _stopped;
 
     /// <summary>How long the demonstration lasts, in real seconds.</summary>
     protected abstract float Seconds { get; }
@@ -64,8 +65,8 @@ public abstract class FirstLook<T> : GameEventListener
         if (!IsShowing)
             return;
 
-        if (_age == 0)
-            (_timeScale, Clock.TimeScale) = (Clock.TimeScale, 0);
+        if (!_stopped)
+            (_timeScale, Clock.TimeScale, _stopped) = (Clock.TimeScale, 0, true);
         Show(_age);
         _age += Clock.RealDelta;
         if (_age >= Seconds)
@@ -91,9 +92,9 @@ public abstract class FirstLook<T> : GameEventListener
 
     private void End(bool resume)
     {
-        if (resume && _age > 0)
+        if (resume && _stopped)
             Clock.TimeScale = _timeScale;
-        _age = -1;
+        (_age, _stopped) = (-1, false);
         Tidy();
     }
 }

@@ -30,8 +30,10 @@ internal sealed class Band(Tape tape)
             Hits(index, isFill ? "..x.....X.X.xxXx" : "..x...XX..x....x", highConga, 0.24f, 0.5f);
             Hits(index, index % 2 == 0 ? "...x..........X." : "...x.......X..X.", lowConga, 0.3f, -0.3f);
             Hits(index, index % 2 == 0 ? "X..X..X.....X..." : "..X...X...X..X..", rim, 0.1f, 0.7f);
-            if (bar.Mood == Mood.Lifted)
+            if (bar.Mood >= Mood.Lifted)
                 Hits(index, "..X...X...X...X.", hat, 0.2f, 0.4f);
+            if (bar.Mood == Mood.Driving)
+                Hits(index, isFill ? "x.x.x.x.XxXxXXXX" : "x.x.x.x.x.x.x.x.", hat, 0.12f, -0.4f);
             if (index % BarsPerSection == 0)
                 Hits(index, "X", crash, 0.22f, -0.3f);
         }
@@ -52,7 +54,11 @@ internal sealed class Band(Tape tape)
         (int Step, int Interval, int Steps)[] sparse = [(0, 0, 5), (6, 0, 1), (8, 0, 5), (14, 7, 2)];
         foreach (var (index, bar) in Bars.Index())
         foreach (var (step, interval, steps) in bar.Mood == Mood.Sparse ? sparse : groove)
+        {
             tape.Add(Time(index, step), Note(Instruments.Bass, bar.Root + interval, steps), 0.42f);
+            if (bar.Mood == Mood.Driving && interval == 0)
+                tape.Add(Time(index, step + 1), Note(Instruments.Bass, bar.Root + 12, 1), 0.2f);
+        }
         return this;
     }
 
@@ -72,8 +78,10 @@ internal sealed class Band(Tape tape)
                     0.17f,
                     pan
                 );
-            if (bar.Mood == Mood.Lifted)
+            if (bar.Mood >= Mood.Lifted)
                 Hits(index, index % 4 == 3 ? "X..X..X........." : "X", Note(Instruments.Brass, note, 2), 0.12f, -pan);
+            if (bar.Mood == Mood.Driving)
+                Hits(index, "......X.......X.", Note(Instruments.Brass, note, 1), 0.08f, pan);
         }
         return this;
     }
@@ -89,7 +97,7 @@ internal sealed class Band(Tape tape)
                 0.46f,
                 delay: (float)(3 * StepSeconds)
             );
-            if (bar.Mood == Mood.Lifted)
+            if (bar.Mood >= Mood.Lifted)
                 tape.Add(Time(index, step), Note(Instruments.Guitar, note, steps), 0.17f, 0.35f);
         }
         return this;

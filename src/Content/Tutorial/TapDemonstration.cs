@@ -16,7 +16,7 @@ internal sealed class TapDemonstration
     private readonly bool _isSpecial;
     private readonly Node _ball;
     private readonly Node _ring;
-    private readonly Node _bead = TapRing.Bead();
+    private readonly Node _bead = TapRing.Bead(out _);
     private readonly Node _hand;
     private readonly Node _ripple;
     private readonly Node _wait;

@@ -23,4 +23,12 @@ public class SoundBankTests
             }
         }
     }
+
+    [Fact]
+    public void The_theme_plays_for_minutes_before_it_repeats_in_layers_of_one_length()
+    {
+        Assert.InRange(Theme.Full.Seconds, 150, 200);
+        Assert.Equal(Theme.Full.Seconds, Theme.NoGuitar.Seconds);
+        Assert.Equal(Theme.Full.Seconds, Theme.Battery.Seconds);
+    }
 }

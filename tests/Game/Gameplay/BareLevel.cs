@@ -47,6 +47,15 @@ public sealed class BareLevel
 
     public static void Tap() => GameEventManager.Bus.Publish(new TapEvents.TapEvent(PointerData.At(Vector2.Zero)));
 
+    /// <summary>Every event of a kind from now on.</summary>
+    public List<T> Record<T>()
+        where T : EventBase
+    {
+        var heard = new List<T>();
+        GameEventManager.Bus.Subscribe<T>(heard.Add);
+        return heard;
+    }
+
     public void Record<T>(string word)
         where T : EventBase => GameEventManager.Bus.Subscribe<T>(_ => _heard.Add(word));
 

@@ -7,6 +7,7 @@ namespace Corvale.Tests;
 public sealed class StallTests
 {
     private const int ReactionFrames = 15;
+    private const int People = 150;
 
     [Theory]
     [InlineData(1f)]
@@ -47,9 +48,46 @@ public sealed class StallTests
             Assert.False(stall.Node.IsActive);
         });
 
+    /// <summary>Each hand is a different person, some cautious and some quick; most of them must hold.</summary>
+    [Fact]
+    public void People_at_a_mouse_hold_most_stalls() =>
+        Rig.Run(rig =>
+        {
+            var level = Start(scale: 1);
+            var holds = level.Record<CommandEvents.PerfectEvent>();
+            BalanceBarController? stall;
+            while ((stall = Stage.Find<BalanceBarController>()) is null)
+                rig.Frames();
+
+            var dice = new Random(1);
+            for (int person = 0; person < People; person++)
+            {
+                if (person > 0)
+                    BareLevel.Open(TrickCards.Get("NeckStall").CommandInfo);
+                while (!stall.Node.IsActive)
+                    rig.Frames();
+
+                // The hand finds the stick during the countdown.
+                var hand = new MouseHand(dice);
+                var rest = HitTest.ScreenPointOf(stall._virtualJoystickInput.Node.Parent!);
+                rig.Wait(0.8f);
+                hand.Grab(rest);
+                while (stall.Node.IsActive)
+                {
+                    hand.Follow(stall._balanceBar._ballMarkerTransform.Offset.X, rest);
+                    rig.Frames();
+                }
+                hand.Let();
+                rig.Wait(0.5f);
+            }
+
+            Assert.True(holds.Count >= 0.8f * People, $"Only {holds.Count} of {People} people held the stall.");
+        });
+
     private static BareLevel Start(float scale)
     {
         GameContent.Register();
+        FirstStallLook.Learn();
         var level = new BareLevel();
         level.Root.Add(Ui.Canvas("Hud", Layers.Match).Scaled(scale).With(StallBar.Build()));
         BareLevel.Open(TrickCards.Get("NeckStall").CommandInfo);

@@ -33,7 +33,7 @@ internal sealed class Hand
         _heldAt = null;
     }
 
-    /// <summary>Waits for whatever the command puts on the screen, and answers that.</summary>
+    /// <summary>Waits for whatever the command puts on the screen, and answers that. A demonstration is watched to its end.</summary>
     public IEnumerable<Wait> Respond(CommandInfo command, Answer answer)
     {
         if (answer == Answer.None)
@@ -65,6 +65,9 @@ internal sealed class Hand
         if (Stage.Find<SwipeFeedbackUI>() is not { } guide)
             yield break;
 
+        while (Clock.TimeScale == 0)
+            yield return Wait.Frame;
+
         float start = Clock.Time + (answer == Answer.Late ? LateSwipeStart * swipe._timeCommand : 0);
         while (Clock.Time < start)
             yield return Wait.Frame;
@@ -87,7 +90,7 @@ internal sealed class Hand
     private IEnumerable<Wait> Stall(Answer answer)
     {
         BalanceBarController? stall;
-        while ((stall = Stage.Find<BalanceBarController>()) is null)
+        while ((stall = Stage.Find<BalanceBarController>()) is null || Clock.TimeScale == 0)
             yield return Wait.Frame;
 
         float end = answer == Answer.Late ? Clock.Time + LateRelease : float.MaxValue;

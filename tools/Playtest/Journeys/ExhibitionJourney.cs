@@ -39,15 +39,21 @@ public sealed class ExhibitionJourney : Journey
                 player.Check(bot.Won == true, "a match without a miss is won");
             }
 
+            // The miss is a tap that comes too early, after one good trick.
             bot.Replay();
             var misses = player.Record<CommandEvents.FailEvent>();
-            bot.PlayUntil(() => misses.Count > 0, Answer.Perfect, Answer.Early);
-            player.Snap("miss", settle: 0.2f);
+            var asked = player.Record<LevelEvents.TrickChangeEvent<TrickCard>>();
+            var hits = player.Record<CommandEvents.PerfectEvent>();
+            bot.Script = _ =>
+                asked is [_, _, ..] && asked[^1].CurrentTrick.CommandInfo is TapInfo ? Answer.Early : Answer.Perfect;
+            bot.PlayUntil(() => misses.Count > 0);
+            player.Snap("early miss", settle: 0.1f);
+            player.Snap("miss", settle: 0.1f);
             player.WaitForScene(EndGameCanvasController.SceneName);
             player.Snap("lost");
             player.Check(
-                bot.Won == false && player.Read("Prize/Coins") == "1",
-                "a miss loses the match, and keeps its coin"
+                bot.Won == false && player.Read("Prize/Coins") == $"{hits.Count}",
+                "a miss loses the match, and keeps the coins of the tricks before it"
             );
 
             bot.Leave();
@@ -97,14 +103,28 @@ public sealed class ExhibitionJourney : Journey
             _touches.Clear();
 
             if (Stage.Find<CorvaleTapFeedbackController>() is { _timeArea.Fill: var left } ring)
-                Once(ring._specialArea.Node.IsActive ? "special ring" : "ring", left < 0.78f);
+            {
+                float green = ring._perfectArea.Fill;
+                var (from, to) = ring._specialArea.Arc;
+                bool offers = ring._specialArea.Node.IsActive;
+                Once(offers ? "special ring, not yet" : "ring, not yet", left < 0.8f && left > green + 0.02f);
+                Once(
+                    offers ? "special ring, now" : "ring, now",
+                    ring._perfectEffect.Node.IsShown && (!offers || 360 * left > to)
+                );
+                Once("special ring, special", offers && from <= 360 * left && 360 * left <= to);
+            }
+            Once("first swipe, shown first", Stage.Find<FirstSwipeLook>() is { IsShowing: true } && GuideMarks > 12);
             Once("swipe", Stage.Find("FingerTrail")?.Get<Trail>().Marks.Count > 7);
+            Once("first stall, shown first", Stage.Find("DemoHand") is { } hand && hand.Get<Box>().Offset.X > 60);
             Once("stall", player.Sees("Stall/Countdown") && player.Read("Stall/Countdown") == "2");
             _highSince =
                 Stage.Find<CorvaleCameraController>()?._cameraAnimator.StateName == "High" ? _highSince : Clock.Time;
             Once("high ball", Clock.Time - _highSince > 0.9f);
             return false;
         }
+
+        private static int GuideMarks => Stage.Find("Demonstration")?.Get<Trail>().Marks.Count ?? 0;
 
         private void Contact(string move)
         {

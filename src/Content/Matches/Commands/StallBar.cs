@@ -8,7 +8,14 @@ public static class StallBar
     private const float BarWidth = 1000;
 
     /// <summary>The knob follows the finger exactly, and is at full deflection this far from the centre.</summary>
-    private const float KnobTravel = 340;
+    /// <remarks>A short throw and a strong push, so that a small move of the mouse is felt at once.</remarks>
+    private const float KnobTravel = 240;
+
+    private const float Push = 30;
+
+    // The bar leans only a little with the push, so that the marker stays easy to read.
+    private const float LeanPerFrame = 0.25f;
+    private const float MostLean = 5;
 
     private const float NudgeSeconds = 0.8f;
 
@@ -26,7 +33,7 @@ public static class StallBar
                 .CentredAt(Anchor.Bottom, -372, 1050)
                 .Ref(out Label countdown)
                 .With(new BumpOnChange()),
-            Joystick(out var joystick, out var arrows).CentredAt(Anchor.Bottom, 0, 270)
+            Joystick(out var joystick, out var arrows, out var hand).CentredAt(Anchor.Bottom, 0, 270)
         );
         stall.With(
             new Entrance(),
@@ -44,6 +51,14 @@ public static class StallBar
                     _balanceBarGroup = stall,
                     _timer = timer,
                     _countdownToStart = countdown,
+                },
+                new FirstStallLook
+                {
+                    Marker = bar._ballMarkerTransform,
+                    Band = bar._perfectRangeTransform,
+                    HalfWidth = BarWidth / 2,
+                    Joystick = joystick,
+                    Hand = hand,
                 }
             );
     }
@@ -63,12 +78,23 @@ public static class StallBar
                     .Named("Marker")
                     .With(Ui.Icon(Icons.Ball, 112))
                     .Ref(out Box marker)
+                    .Ref(out Image rim)
             )
             .Sized(BarWidth, 120);
 
         return node.With(
+            new EdgeWarning
+            {
+                Marker = marker,
+                Rim = rim,
+                Band = perfect,
+                HalfWidth = BarWidth / 2,
+            },
             bar = new BalanceBarUI
             {
+                _forceIntensity = Push,
+                _rotationIntensity = LeanPerFrame,
+                _maxRotation = MostLean,
                 _ballMarkerTransform = marker,
                 _perfectRangeTransform = perfect,
                 _greatRangeTransform = great,
@@ -82,8 +108,13 @@ public static class StallBar
     private static Node Band(string name, float height, Color color, out Node band) =>
         band = Ui.Picture(name, Plates.BarFill, color).Sized(BarWidth, height).At(Anchor.Centre);
 
-    private static Node Joystick(out VirtualJoystickInput joystick, out Animator arrows)
+    private static Node Joystick(out VirtualJoystickInput joystick, out Animator arrows, out Node hand)
     {
+        hand = new Node("DemoHand")
+            .With(Ui.Icon(Icons.Hand, 150).CentredAt(Anchor.Centre, 24, -70))
+            .Sized(168)
+            .At(Anchor.Centre)
+            .Hide();
         // The knob takes presses far beyond its face, so that nobody loses a stall by missing it.
         var knob = Ui.Group(
                 "Knob",
@@ -98,7 +129,7 @@ public static class StallBar
             .With(
                 Ui.Icon(Icons.Back, 84).Named("Left").CentredAt(Anchor.Left, 84),
                 Ui.Icon(Icons.Next, 84).Named("Right").CentredAt(Anchor.Right, -84),
-                Ui.Group("Range", knob).Sized(KnobTravel, 144).At(Anchor.Centre)
+                Ui.Group("Range", knob, hand).Sized(KnobTravel, 144).At(Anchor.Centre)
             );
         var nudging = new AnimationClip(BalanceBarController.Ballance_init, NudgeSeconds, () =>
             [Nudge("Left", -1), Nudge("Right", 1)]

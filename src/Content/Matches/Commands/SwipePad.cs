@@ -32,20 +32,22 @@ public static class SwipePad
             .With(Ui.Icon(Icons.Hand, 150).CentredAt(Anchor.Centre, 14, -92));
         var finger = Streak("FingerTrail", Palette.Perfect, 44, out var fingerTrail);
 
+        var guide = new SwipeFeedbackUI
+        {
+            _background = background,
+            _mouseTrail = guideTrail,
+            _minSize = 0.6f,
+            _activeColor = Palette.Perfect,
+            _perfectFeedback = Palette.Perfect,
+            _greatFeedback = Palette.Amber,
+            _goodFeedback = Palette.Miss,
+        };
         return Ui.Group("SwipePad", [background, finger, .. points, demonstration])
             .With(
-                new SwipeFeedbackUI
-                {
-                    _background = background,
-                    _mouseTrail = guideTrail,
-                    _minSize = 0.6f,
-                    _activeColor = Palette.Perfect,
-                    _perfectFeedback = Palette.Perfect,
-                    _greatFeedback = Palette.Amber,
-                    _goodFeedback = Palette.Miss,
-                },
+                guide,
                 new SwipeRoute { Line = route, Points = [.. points.Select(point => point.Get<SwipeInput>())] },
-                new PlayerTrailUI { _playerTrail = fingerTrail }
+                new PlayerTrailUI { _playerTrail = fingerTrail },
+                new FirstSwipeLook { Guide = guide, Hand = guideTrail }
             );
     }
 

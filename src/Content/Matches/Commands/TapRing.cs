@@ -36,7 +36,7 @@ public static class TapRing
             KeepsSize = true,
         };
         var word = Ui.Heading("match_Tap", 64).Outlined().Sized(300, 80).CentredAt(Anchor.Right, 128).PoppingIn();
-        var bead = Bead();
+        var bead = Bead(out var beadCore);
         var star = Ui.Icon(Icons.Star, 76);
 
         var face = Ui.Group(
@@ -63,12 +63,48 @@ public static class TapRing
             Bead = bead,
             Star = star,
             Word = word.Get<Label>(),
+            BeadCore = beadCore,
         };
-        return new Node("TapRing").With(canvas, ring, cue).With(face);
+        cue.Echo = Echo(cue);
+        return new Node("TapRing").With(canvas, ring, cue).With(face, cue.Echo);
     }
 
-    internal static Node Bead() =>
-        Ui.Icon(Shapes.Disc, Thickness + 26, Palette.Ink).With(Ui.Icon(Shapes.Disc, Thickness + 14, Palette.Chalk));
+    /// <summary>A still of the ring that stays behind when it closes, and shows how the window ended.</summary>
+    private static Node Echo(RingCue cue)
+    {
+        var face = Ui.Group(
+                "Face",
+                Band("Track", Thickness + 14, Palette.Ink.WithAlpha(0.8f), out _),
+                Band("Gap", Thickness + 12, Palette.Miss, out var gap),
+                Band("Zone", Thickness, Palette.Perfect, out var zone),
+                Bead(out var core).Ref(out Node bead)
+            )
+            .Sized(Diameter)
+            .CentredAt(Anchor.BottomLeft)
+            .With(new FadeGroup())
+            .Ref(out FadeGroup fade);
+        var canvas = new Canvas
+        {
+            SortingOrder = Layers.Match + 1,
+            InWorld = true,
+            KeepsSize = true,
+        };
+        var echo = new RingEcho
+        {
+            Cue = cue,
+            Face = face,
+            Fade = fade,
+            Zone = zone,
+            Gap = gap,
+            Bead = bead,
+            BeadCore = core,
+        };
+        return new Node("RingEcho").With(canvas, echo).With(face);
+    }
+
+    internal static Node Bead(out Image core) =>
+        Ui.Icon(Shapes.Disc, Thickness + 26, Palette.Ink)
+            .With(Ui.Icon(Shapes.Disc, Thickness + 14, Palette.Chalk).Ref(out core));
 
     internal static Node Band(string name, float thickness, Color color, out Image image)
     {

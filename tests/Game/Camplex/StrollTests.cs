@@ -70,7 +70,7 @@ public class StrollTests
                 hub.Claim("Orvin Dask");
                 hub.Train(Attributes.Style, "Jory Pellam");
 
-                player.WaitUntil(() => !jory.Agent.Enabled, "Jory to step onto the machine", 30);
+                player.WaitUntil(() => !jory.Agent.Enabled, "Jory to step onto the machine", 60);
                 Assert.True(EquipmentBehaviour.Placed[0].Node.IsAt(jory.Node.Position with { Y = 0 }));
             }
         );

@@ -21,6 +21,7 @@ public sealed class Walker : Component
     private List<Vector3> _corners = [];
     private WalkMap? _map;
     private float _blockedFor;
+    private bool _waitsForGoal;
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; init; } = 1.2f;
@@ -51,11 +52,15 @@ public sealed class Walker : Component
         return true;
     }
 
-    public void WalkTo(Vector3 destination)
+    /// <summary>
+    /// Sets off for a destination. A walk whose goal another walker stands on ends short of it, unless the walker
+    /// <paramref name="waitsForGoal"/>: then it waits until the goal is free.
+    /// </summary>
+    public void WalkTo(Vector3 destination, bool waitsForGoal = false)
     {
         _map = MapFor(Node.Position, destination);
         _corners = _map.FindPath(Node.Position, destination);
-        _blockedFor = 0;
+        (_blockedFor, _waitsForGoal) = (0, waitsForGoal);
     }
 
     protected override void OnEnabled() => Walking.Add(this);
@@ -88,7 +93,8 @@ public sealed class Walker : Component
     }
 
     // The straight step when it keeps clear of everyone, else the gentlest swerve that does, else a pause. One whose
-    // goal is taken stops short of it; one that has waited too long plans again round those who stand in its way.
+    // goal is taken stops short of it or waits there; one that has waited too long plans again round those who stand
+    // in its way.
     private Vector3 StepPastOthers(Vector3 from, Vector3 to)
     {
         if (Radius <= 0 || to == from)
@@ -96,7 +102,8 @@ public sealed class Walker : Component
 
         if (InTheWay(from, to) is { } other && other.Covers(_corners[^1], Radius))
         {
-            _corners.Clear();
+            if (!_waitsForGoal)
+                _corners.Clear();
             return from;
         }
 
@@ -149,7 +156,10 @@ public sealed class Walker : Component
                 var side = 2 * Math.Max(Radius + other.Radius - WalkMap.Clearance, 0.05f);
                 taken.Add(FloorArea.Around(other.Node.Position, side, side));
             }
-        _corners = MapFor(from, goal, taken).FindPath(from, goal);
+        var corners = MapFor(from, goal, taken).FindPath(from, goal);
+        // One that must get there keeps its way rather than settle for a spot beside the goal.
+        if (!_waitsForGoal || corners[^1] == goal)
+            _corners = corners;
     }
 
     private static WalkMap MapFor(Vector3 from, Vector3 to, IReadOnlyList<FloorArea>? taken = null) =>

@@ -44,6 +44,29 @@ public sealed class MeshBuilderTests
         Assert.Equal(VolumeOf(fine), VolumeOf(coarse), VolumeOf(fine) * 0.05f);
     }
 
+    [Fact]
+    public void A_bulged_face_keeps_its_corners_and_tips_its_normals_away_from_its_middle()
+    {
+        var b = new MeshBuilder().Face(new(-1, 0, 0), new(-1, 2, 0), new(0, 2, 0), new(1, 2, 0), new(1, 0, 0));
+        var flat = b.Build().Vertices;
+
+        var bulged = b.Bulge(0, 1).Build().Vertices;
+
+        Assert.Equal(flat.Select(vertex => vertex.Position), bulged.Select(vertex => vertex.Position));
+        Assert.All(bulged, vertex =>
+        {
+            Assert.Equal(1, vertex.Normal.Length(), 1e-4f);
+            Assert.True(vertex.Normal.Z < 0, "the face still looks to the front");
+            Assert.Equal(
+                (MathF.Sign(vertex.Position.X), MathF.Sign(vertex.Position.Y - 1)),
+                (MathF.Sign(vertex.Normal.X), MathF.Sign(vertex.Normal.Y))
+            );
+        });
+        // The middle of the top edge looks halfway up.
+        var top = bulged.First(vertex => vertex.Position == new Vector3(0, 2, 0));
+        Assert.Equal(0, Vector3.Distance(Vector3.Normalize(new(0, 1, -1)), top.Normal), 1e-5f);
+    }
+
     // Away from the origin, a hole in the surface shows in the volume.
     private static Geometry Built(Action<MeshBuilder> build)
     {

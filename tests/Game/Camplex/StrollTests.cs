@@ -1,5 +1,6 @@
 using Corvale.Content.Places;
 using Corvale.Content.Stars;
+using static Corvale.Tests.Hub;
 
 namespace Corvale.Tests;
 
@@ -51,4 +52,29 @@ public class StrollTests
             }
         );
     }
+
+    [Fact]
+    public void A_star_sent_to_a_machine_that_another_still_stands_on_waits_for_it_and_then_trains() =>
+        Play(
+            (player, hub) =>
+            {
+                SignJory();
+                hub.Buy(Attributes.Style);
+                hub.Train(Attributes.Style, "Orvin Dask");
+                var (orvin, jory) = (StarOf(Orvin), StarOf(Jory));
+                player.WaitUntil(() => !orvin.Agent.Enabled, "Orvin to step onto the machine");
+
+                // Long enough to be in the way when the next star arrives, not so long that the test drags.
+                (orvin.idleTime, orvin.idleTimeRandomness) = (12, 0);
+                player.GoAway(TimeSpan.FromMinutes(2));
+                hub.Claim("Orvin Dask");
+                hub.Train(Attributes.Style, "Jory Pellam");
+
+                player.WaitUntil(() => !jory.Agent.Enabled, "Jory to step onto the machine", 60);
+                Assert.True(EquipmentBehaviour.Placed[0].Node.IsAt(jory.Node.Position with { Y = 0 }));
+            }
+        );
+
+    private static CamplexActorBehaviour StarOf(string key) =>
+        Stage.FindAll<CamplexActorBehaviour>().Single(star => star.ActorKey == key);
 }

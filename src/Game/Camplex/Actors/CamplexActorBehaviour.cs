@@ -71,8 +71,9 @@ public sealed class CamplexActorBehaviour : GameEventListener
 
     public void GoTo(Vector3 destination)
     {
+        // On the way to its machine a star waits for one who still stands on it; a stroll settles for a spot nearby.
         if (Agent.PlaceAt(Node.Position))
-            Agent.WalkTo(destination);
+            Agent.WalkTo(destination, waitsForGoal: _state == ActorCamplexState.BUSY);
         else
             Log.Warning("Failed to Wrap");
     }

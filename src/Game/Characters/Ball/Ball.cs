@@ -77,7 +77,7 @@ public sealed class Ball : GameEventListener
             BallPhysics.DrawTrajectory(
                 _lastTargetPosition,
                 _lastInitialVelocity,
-                _gravity,
+                _gravity + _swerve,
                 animationTime,
                 _currentTarget
             );

@@ -1,0 +1,57 @@
+namespace Corvale.Tests;
+
+public class WalkerTests
+{
+    private const float Radius = 0.5f;
+
+    // Far apart, two walkers pass each other on the way; at arm's length, each finds its goal taken and stops short.
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(1.5f, false)]
+    public void Two_walkers_who_swap_places_never_touch_and_neither_walks_on_for_ever(float apart, bool bothArrive) =>
+        Rig.Run(rig =>
+        {
+            Stage.Add("Ground").Add(new WalkableGround([new(-5, -5, 10, 5)]));
+            var (west, east) = (new Vector3(0, 0, 0), new Vector3(apart, 0, 0));
+            var one = Stage.Add("One").Placed(west).Add(new Walker { Radius = Radius });
+            var other = Stage.Add("Other").Placed(east).Add(new Walker { Radius = Radius });
+            rig.Frames();
+            one.WalkTo(east);
+            other.WalkTo(west);
+
+            var closest = float.MaxValue;
+            for (var frame = 0; frame < 60 * 15; frame++)
+            {
+                rig.Frames();
+                closest = Math.Min(closest, Vector3.Distance(one.Node.Position, other.Node.Position));
+            }
+
+            Assert.InRange(closest, 2 * Radius - 0.01f, float.MaxValue);
+            Assert.Equal((0f, 0f), (one.RemainingDistance, other.RemainingDistance));
+            Assert.Equal(bothArrive, Vector3.Distance(one.Node.Position, east) < 0.05f);
+            Assert.Equal(bothArrive, Vector3.Distance(other.Node.Position, west) < 0.05f);
+        });
+
+    [Fact]
+    public void A_walker_whose_door_another_stands_in_gives_up_at_it_rather_than_wait_for_ever() =>
+        Rig.Run(rig =>
+        {
+            // Two rooms and the door between them, just wide enough for one.
+            Stage.Add("Ground").Add(new WalkableGround([new(-5, -5, 0, 5), new(0, -0.5f, 1, 0.5f), new(1, -5, 6, 5)]));
+            var doorway = Stage.Add("Doorway").Placed(new(0.5f, 0, 0)).Add(new Walker { Radius = Radius });
+            var walker = Stage.Add("Walker").Placed(new(-3, 0, 0)).Add(new Walker { Radius = Radius });
+            rig.Frames();
+            walker.WalkTo(new(4, 0, 0));
+
+            var closest = float.MaxValue;
+            for (var frame = 0; frame < 60 * 15; frame++)
+            {
+                rig.Frames();
+                closest = Math.Min(closest, Vector3.Distance(walker.Node.Position, doorway.Node.Position));
+            }
+
+            Assert.InRange(closest, 2 * Radius - 0.01f, float.MaxValue);
+            Assert.Equal(0, walker.RemainingDistance);
+            Assert.InRange(walker.Node.Position.X, -5, 0);
+        });
+}

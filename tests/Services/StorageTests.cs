@@ -118,6 +118,7 @@ public class StorageTests
     )]
     [InlineData("PRAGMA user_version = 2", false, "other-1")]
     [InlineData("ALTER TABLE accounts DROP COLUMN avatar_url; PRAGMA user_version = 0", false, null)]
+    [InlineData("DROP TABLE device_key; PRAGMA user_version = 0", false, null)]
     public void A_database_that_is_not_this_versions_is_brought_up_to_date_or_kept_aside(
         string change,
         bool isAnotherFile,

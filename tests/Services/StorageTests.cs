@@ -57,12 +57,14 @@ public class StorageTests
     }
 
     [Theory]
-    [InlineData(null, "has lost its device-id file")]
-    [InlineData("0123456789abcdef0123456789abcdef", "is not the key to the club")]
-    [InlineData("0123456789abcdef", "has lost its device-id file")]
+    [InlineData(null, "has lost its device-id file", false)]
+    [InlineData("0123456789abcdef0123456789abcdef", "is not the key to the club", false)]
+    [InlineData("0123456789abcdef", "cannot be read, and was set aside", false)]
+    [InlineData(null, "has lost its device-id file", true)]
     public void Without_its_device_id_the_club_is_not_replaced_and_the_player_is_told_why(
         string? replacement,
-        string told
+        string told,
+        bool isFromBeforeFingerprints
     )
     {
         using var game = new Installation();
@@ -71,6 +73,18 @@ public class StorageTests
             CoinsController.Coins = 77;
             CamplexSaveManager.Save();
         });
+        if (isFromBeforeFingerprints)
+            using (
+                var older = new SqliteConnection(
+                    $"Data Source={Path.Combine(game.DataFolder, Database.FileName)};Pooling=False"
+                )
+            )
+            {
+                older.Open();
+                using var forget = older.CreateCommand();
+                forget.CommandText = "DROP TABLE device_key; PRAGMA user_version = 0";
+                forget.ExecuteNonQuery();
+            }
         var idFile = Path.Combine(game.DataFolder, "device-id");
         var id = File.ReadAllText(idFile);
         if (replacement is null)
@@ -104,6 +118,7 @@ public class StorageTests
     )]
     [InlineData("PRAGMA user_version = 2", false, "other-1")]
     [InlineData("ALTER TABLE accounts DROP COLUMN avatar_url; PRAGMA user_version = 0", false, null)]
+    [InlineData("DROP TABLE device_key; PRAGMA user_version = 0", false, null)]
     public void A_database_that_is_not_this_versions_is_brought_up_to_date_or_kept_aside(
         string change,
         bool isAnotherFile,

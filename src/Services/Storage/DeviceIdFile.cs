@@ -19,14 +19,17 @@ internal static class DeviceIdFile
     {
         var path = Path.Combine(folder, Name);
         var stored = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
-        if (stored is not null && (stored.Length != Length || !stored.All(char.IsAsciiHexDigit)))
+        var isDamaged = stored is not null && (stored.Length != Length || !stored.All(char.IsAsciiHexDigit));
+        if (isDamaged)
         {
             DataFolder.SetAside(path, StorageTrouble.DamagedDataSetAside);
             stored = null;
         }
 
         var known = database.Query("SELECT fingerprint FROM device_key", row => row.GetString(0)).FirstOrDefault();
-        if (known is null)
+
+        // A database from before the fingerprint was kept takes the key it finds, but a club without its key stays.
+        if (known is null && (stored is not null || !HasClub(database)))
         {
             var id = stored ?? RandomNumberGenerator.GetHexString(Length, lowercase: true);
             if (stored is null)
@@ -37,14 +40,20 @@ internal static class DeviceIdFile
         if (stored is not null && Fingerprint(stored) == known)
             return stored;
 
-        var problem = stored is null
-            ? $"The data folder '{folder}' has lost its {Name} file, the key to the club in {Database.FileName}."
+        var problem =
+            isDamaged
+                ? $"The {Name} file in '{folder}' cannot be read, and was set aside; it is the key to the club in {Database.FileName}."
+            : stored is null
+                ? $"The data folder '{folder}' has lost its {Name} file, the key to the club in {Database.FileName}."
             : $"The {Name} file in '{folder}' is not the key to the club in {Database.FileName}.";
         throw new StartupException(
-            $"{problem} Put that file back to play on, or move {Database.FileName} elsewhere to start a new club. "
+            $"{problem} Put the right file back to play on, or move {Database.FileName} elsewhere to start a new club. "
                 + "Nothing was deleted."
         );
     }
+
+    private static bool HasClub(Database database) =>
+        database.Query("SELECT 1 FROM accounts LIMIT 1", row => row.GetInt32(0)).Count > 0;
 
     private static string Fingerprint(string id) => Convert.ToHexString(SHA256.HashData(Encoding.ASCII.GetBytes(id)));
 

@@ -40,6 +40,16 @@ public class EconomyTests
             4
         );
 
+    [Theory]
+    [InlineData(3, false, 7)]
+    [InlineData(3, true, 21)]
+    [InlineData(1 << 30, false, int.MaxValue)]
+    public void The_coins_of_a_hit_grow_with_charisma_and_stop_at_the_top_of_the_range(
+        int charisma,
+        bool isSpecial,
+        int coins
+    ) => Assert.Equal(coins, new AttributesRulesInfo().GetCurrentCoinsAmount(charisma, isSpecial));
+
     [Fact]
     public void The_shipped_window_never_widens_with_rank()
     {

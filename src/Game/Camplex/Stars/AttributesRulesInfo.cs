@@ -34,8 +34,14 @@ public sealed class AttributesRulesInfo : Asset
 
     public int GetCurrentEnergy(int resistance) => _initialEnergy + resistance * _resistanceBonus;
 
+    /// <summary>An edited level cannot turn the coins of a hit round to a debt.</summary>
     public int GetCurrentCoinsAmount(int charisma, bool isSpecial) =>
-        (isSpecial ? _addSpecialCoins : 1) * (_addNormalCoins + charisma * _charismaBonus);
+        (int)
+            Math.Clamp(
+                (isSpecial ? _addSpecialCoins : 1) * (_addNormalCoins + (long)charisma * _charismaBonus),
+                int.MinValue,
+                int.MaxValue
+            );
 
     public int GetCurrentScoreAmount(int style, bool isSpecial) =>
         (isSpecial ? _addSpecialScore : 1) * (_addNormalScore + style * _styleBonus);

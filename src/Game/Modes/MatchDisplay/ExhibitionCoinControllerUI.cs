@@ -95,7 +95,7 @@ public sealed class ExhibitionCoinControllerUI : GameEventListener
 
     private void Pay(int coins)
     {
-        _earnedCoins += coins;
+        _earnedCoins = CoinsController.Total(_earnedCoins, coins);
         CoinsController.AddCoins(coins);
         ShowBalance();
     }

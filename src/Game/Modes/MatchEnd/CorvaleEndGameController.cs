@@ -28,7 +28,7 @@ public sealed class CorvaleEndGameController : MatchEndController
     protected override float DelayAfter(bool won) => won ? _delayTimeWinGame : _delayTimeLoseGame;
 
     protected override void CountHit(bool isSpecial) =>
-        _coins += _rules?.GetCurrentCoinsAmount(_charismaPoints, isSpecial) ?? 0;
+        _coins = CoinsController.Total(_coins, _rules?.GetCurrentCoinsAmount(_charismaPoints, isSpecial) ?? 0);
 
     protected override void ForgetHits() => _coins = 0;
 

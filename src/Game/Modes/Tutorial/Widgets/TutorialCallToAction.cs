@@ -7,6 +7,11 @@ public sealed class TutorialCallToAction : TutorialWidget
     private const float DelayedExhibitionTime = 1;
     private const float RotatedAngle = -210;
 
+    /// <summary>How far apart the places are that the text tries, and how far it keeps from the screen's edge.</summary>
+    private const float Step = 24;
+
+    private const float Margin = 24;
+
     /// <summary>The turns, from the one asked for, that the hand tries so as to leave the subjects in view.</summary>
     private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
@@ -176,14 +181,16 @@ public sealed class TutorialCallToAction : TutorialWidget
         textCanvas.Show();
     }
 
-    private const float Step = 24;
-    private const float Margin = 24;
-
+    /// <summary>Where the nodes show on the screen: of a text, only the part that its letters take up.</summary>
     private static Rect[] RectsOf(IEnumerable<Node?> nodes) =>
         [
             .. nodes
                 .Where(node => node.Exists() && node.IsActive && node.Find<Box>() is not null)
-                .Select(node => node!.Get<Box>().ScreenRect),
+                .Select(node =>
+                    node!.Find<Label>() is { } label
+                        ? label.TextRect.Transformed(Canvas.ToScreen(node))
+                        : node.Get<Box>().ScreenRect
+                ),
         ];
 
     private static float Covered(Rect rect, IEnumerable<Rect> others) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -13,6 +14,12 @@ public sealed class TextArtist : ITextRuler
     private const float OutlineWidth = 0.17f;
     private const float ShadowDrop = 0.06f;
     private const float FaintAlpha = 0.36f;
+    private const int MostMeasured = 8192;
+
+    private static readonly ConcurrentDictionary<string, float>[] Measured =
+    [
+        .. Enum.GetValues<Font>().Select(_ => new ConcurrentDictionary<string, float>()),
+    ];
 
     // Stamps are written on several threads at once.
     [field: ThreadStatic]
@@ -34,7 +41,18 @@ public sealed class TextArtist : ITextRuler
         return SKRect.Inflate(new(left, 0, left + block.Width, block.Height), block.Size * 0.25f, block.Size * 0.25f);
     }
 
-    public float Width(ReadOnlySpan<char> text, Font font) => Shape(text, font, MeasuringSize).Width / MeasuringSize;
+    public float Width(ReadOnlySpan<char> text, Font font)
+    {
+        // Counters set the same few words again and again; each is shaped once.
+        var known = Measured[(int)font].GetAlternateLookup<ReadOnlySpan<char>>();
+        if (known.TryGetValue(text, out var width))
+            return width;
+        if (known.Dictionary.Count > MostMeasured)
+            known.Dictionary.Clear();
+        width = Shape(text, font, MeasuringSize).Width / MeasuringSize;
+        known.TryAdd(text, width);
+        return width;
+    }
 
     public void Write(SKCanvas canvas, TextBlock block, Color color, Color outline, Color shadow)
     {

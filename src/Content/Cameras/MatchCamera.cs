@@ -20,6 +20,11 @@ public static class MatchCamera
     );
     private static readonly Framing End = new("End", CameraController.EndShot, new(0.5f, 1.05f, -5), 1.15f, 42);
 
+    /// <summary>Whether the stadium's camera has come from the menu to the pitch, or there is no stadium.</summary>
+    public static bool ShowsPitch() =>
+        Stage.FindAll<ShotMixer>().FirstOrDefault(mixer => mixer.Director is not null) is not { } mixer
+        || (mixer.IsSettled && mixer.Live.Node.Name != Menu.Name);
+
     public static Camera Build(Node parent)
     {
         var rig = parent.Add("CameraRig");

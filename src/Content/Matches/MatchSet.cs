@@ -17,6 +17,7 @@ public sealed class MatchSet
         // The catcher comes first, so that it lies under all else that takes a press.
         Hud = scene.Add(Ui.Canvas("MatchHud", Layers.Match));
         Catcher = Hud.Add(Ui.Group("TapCatcher").With(new HitArea())).Add(new TapInput());
+        Catcher.Node.Add(new KickOffHold { Catcher = Catcher });
         Logic = scene.Add("Match");
     }
 

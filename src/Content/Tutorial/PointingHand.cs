@@ -3,7 +3,7 @@ using Corvale.Content.Widgets;
 namespace Corvale.Content.Tutorial;
 
 /// <summary>The tutorial's hand, which taps away at one spot.</summary>
-public sealed class PointingHand : Component
+public sealed class PointingHand : Component, IHandReach
 {
     /// <summary>The node at the spot that the finger touches.</summary>
     public const string TipName = "Fingertip";
@@ -16,6 +16,9 @@ public sealed class PointingHand : Component
 
     private static readonly Vector2 Resting = new(16, -84);
 
+    /// <summary>The part of its icon that the hand fills, from the bottom left.</summary>
+    private static readonly Rect Drawn = new(0.1f, 0.04f, 0.79f, 0.91f);
+
     /// <summary>How far inside a button's rim the finger lands.</summary>
     private static readonly Vector2 Overlap = new(54, 30);
 
@@ -25,6 +28,31 @@ public sealed class PointingHand : Component
     public required Box Tip { get; init; }
     public required Box Hand { get; init; }
     public required Image Ripple { get; init; }
+
+    /// <summary>The part of the screen that the drawn hand covers now.</summary>
+    public Rect Footprint
+    {
+        get
+        {
+            var icon = Hand.Rect;
+            return new Rect(icon.PointAt(Drawn.Min), icon.Size * Drawn.Size).Transformed(Canvas.ToScreen(Hand.Node));
+        }
+    }
+
+    public Rect Reach
+    {
+        get
+        {
+            KeepOffCaption();
+            var now = Hand.Offset;
+            Hand.Offset = Resting;
+            var raised = Footprint;
+            Hand.Offset = Resting - Vector2.UnitY * Stroke;
+            var touching = Footprint;
+            Hand.Offset = now;
+            return raised.Union(touching);
+        }
+    }
 
     /// <param name="reach">How far ahead of the node's own place the finger lands.</param>
     public static Node Build(string name, float reach, bool isOnButton = false)
@@ -49,14 +77,19 @@ public sealed class PointingHand : Component
 
     protected override void OnLateFrame()
     {
-        if (IsOnButton && Node.Parent?.Find<Box>() is { } button)
-            KeepOffCaption(button.ScreenRect);
+        KeepOffCaption();
 
         _time += Clock.RealDelta;
         var sinceTouch = _time / Seconds % 1;
         Hand.Offset = Resting - Vector2.UnitY * Stroke * Ease.InOut(MathF.Sin(sinceTouch * MathF.PI));
         Ripple.Node.LocalScale = new(0.25f + Ease.Out(sinceTouch));
         Ripple.Color = Palette.Chalk.WithAlpha(1 - sinceTouch);
+    }
+
+    private void KeepOffCaption()
+    {
+        if (IsOnButton && Node.Parent?.Find<Box>() is { } button)
+            KeepOffCaption(button.ScreenRect);
     }
 
     /// <summary>Draws the hand back to the button's rim; to the opposite one, if it would leave the screen.</summary>

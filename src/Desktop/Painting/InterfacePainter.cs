@@ -55,6 +55,12 @@ internal sealed class InterfacePainter : IDisposable
         _stamps.EndFrame();
     }
 
+    /// <summary>Whether a still has been asked for whose frame the painter does not yet keep.</summary>
+    public bool WantsStill => _stamps.StillTaken != ScreenStill.Screen.Taken;
+
+    /// <summary>Keeps the frame just painted, for the still that was asked for last.</summary>
+    public void KeepStill(SKImage picture) => _stamps.KeepStill(picture, ScreenStill.Screen.Taken);
+
     public void Dispose() => _stamps.Dispose();
 
     /// <summary>Has a model photographed, as finely as the window needs, unless it has been. True until then.</summary>

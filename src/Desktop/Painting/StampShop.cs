@@ -17,6 +17,10 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     private readonly FadingCache<Order, Stamp> _stamps = new(FramesKept);
     private readonly Dictionary<ModelPicture, SKImage> _photographs = [];
     private readonly List<Stamp> _undrawn = [];
+    private (SKImage Picture, int Taken)? _still;
+
+    /// <summary>Which still the shop holds the picture of; none before the first.</summary>
+    public int? StillTaken => _still?.Taken;
 
     public bool HasPhotograph(ModelPicture picture, int side) => _photographs.GetValueOrDefault(picture)?.Width >= side;
 
@@ -29,11 +33,18 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
         );
     }
 
+    /// <summary>Keeps the picture of the screen for the still of that number, in place of the one before.</summary>
+    public void KeepStill(SKImage picture, int taken)
+    {
+        _still?.Picture.Dispose();
+        _still = (picture, taken);
+    }
+
     /// <summary>The sprite in a box of a size whose top left corner is the origin, at so many pixels a unit.</summary>
     public Stamp Of(Sprite sprite, SKSize size, float density)
     {
         var order = new Order(
-            sprite,
+            sprite is ScreenStill && _still is { } still ? still.Picture : sprite,
             (int)MathF.Ceiling(size.Width * density),
             (int)MathF.Ceiling(size.Height * density),
             density
@@ -64,6 +75,7 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     public void Dispose()
     {
         _stamps.Dispose();
+        _still?.Picture.Dispose();
         foreach (var photograph in _photographs.Values)
             photograph.Dispose();
     }
@@ -95,6 +107,9 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
                         box,
                         new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
                     );
+                    break;
+                case ScreenStill when _still is { } still:
+                    canvas.DrawImage(still.Picture, box, new SKSamplingOptions(SKFilterMode.Linear));
                     break;
             }
         });

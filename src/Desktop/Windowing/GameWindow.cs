@@ -171,6 +171,16 @@ public sealed unsafe class GameWindow : IDisposable
         return (height / 16 * 9, height);
     }
 
+    /// <summary>Hands the painter the game's part of the frame just painted.</summary>
+    private void KeepStill(int width, int height, Viewport viewport)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var whole = SKImage.FromPixelCopy(info, _gl.ReadPicture(width, height));
+        var top = height - viewport.Y - viewport.Height;
+        _interface.KeepStill(whole.Subset(SKRectI.Create(viewport.X, top, viewport.Width, viewport.Height)));
+    }
+
     private (int Width, int Height) Paint()
     {
         int width;
@@ -180,6 +190,8 @@ public sealed unsafe class GameWindow : IDisposable
         var visuals = _interface.Collect(out var hidesWorld);
         _world.Draw(viewport, hidesWorld);
         _interface.Paint(visuals, width, height, viewport);
+        if (_interface.WantsStill)
+            KeepStill(width, height, viewport);
         if (++_framesSinceTrim >= FramesBetweenTrims)
         {
             _framesSinceTrim = 0;

@@ -6,6 +6,10 @@ public sealed class ShotMixer : Component
     // Two easings in a row cover all but a few hundredths of the way in five time constants.
     private const float TimeConstantsPerBlend = 5;
 
+    // Closer than this, the rest of the glide is too small to see.
+    private const float SettledDistance = 0.03f;
+    private const float SettledTurn = 0.02f;
+
     // The camera chases a view that chases the shot: it sets off and arrives gently, even when redirected midway.
     private (View Lead, View Shown)? _views;
 
@@ -17,6 +21,12 @@ public sealed class ShotMixer : Component
 
     public float BlendSeconds { get; init; }
 
+    /// <summary>The shot that the camera is gliding to, or has reached.</summary>
+    public Shot Live => LiveShot();
+
+    /// <summary>Whether the camera has as good as reached the live shot.</summary>
+    public bool IsSettled { get; private set; } = true;
+
     protected override void OnEnabled() => Show(ViewOf(Shots[0]));
 
     protected override void OnLateFrame()
@@ -27,6 +37,7 @@ public sealed class ShotMixer : Component
         lead = lead.Towards(wanted, step);
         shown = shown.Towards(lead, step);
         _views = (lead, shown);
+        IsSettled = shown.IsNear(wanted);
         Show(shown);
     }
 
@@ -52,6 +63,10 @@ public sealed class ShotMixer : Component
 
     private readonly record struct View(Vector3 Position, Quaternion Rotation, float FieldOfView, float Size)
     {
+        public bool IsNear(View other) =>
+            Vector3.Distance(Position, other.Position) < SettledDistance
+            && 1 - MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) < SettledTurn * SettledTurn / 8;
+
         public View Towards(View other, float fraction) =>
             new(
                 Vector3.Lerp(Position, other.Position, fraction),

@@ -32,6 +32,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var min = Vector2.Min(Min, other.Min);
+        return new(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     /// <summary>The upright rectangle around this one once it is transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {

@@ -51,6 +51,34 @@ public sealed class SceneFlowTests : IDisposable
         });
 
     [Fact]
+    public void The_fade_from_the_menu_to_the_camplex_dims_the_screen_but_never_covers_it_with_a_plain_colour() =>
+        _game.LaunchToMenu(player =>
+        {
+            var list = new DrawList();
+            var (frames, plain, deepest) = (0, 0, 0f);
+            player.Press("BTN_Menu Camplex");
+            while (!player.IsIn("CamplexMenu") || IsFading())
+            {
+                player.Frame();
+                var visuals = list.Collect().ToArray();
+                plain += visuals.Any(placed => placed is { HidesScreen: true, Visual: Image { Sprite: null } }) ? 1 : 0;
+                deepest = MathF.Max(
+                    deepest,
+                    visuals.Where(IsVeil).Select(placed => placed.Alpha).DefaultIfEmpty().Max()
+                );
+                Assert.True(++frames < 600, "The fade never ended");
+            }
+
+            Assert.Equal(0, plain);
+            Assert.InRange(deepest, 0.4f, 0.9f);
+
+            bool IsFading() => Stage.Find("Fade/Cover") is not null;
+            static bool IsVeil(PlacedVisual placed) =>
+                placed.Visual.Node.FindAbove<TransitionController>() is not null
+                && placed.Visual is Image { Sprite: null };
+        });
+
+    [Fact]
     public void A_stage_switch_goes_through_without_a_menu_to_unload() =>
         _game.LaunchToMenu(player =>
         {

@@ -24,6 +24,7 @@ public sealed partial class TutorialController
     private static Button? m_target;
     private static Node? m_toHighlight;
     private static Node[]? m_extraHighlights;
+    private static Node[]? m_subjects;
     private static Vector2? m_pos;
     private static Vector3? m_rot;
     private static bool m_rotate;
@@ -48,7 +49,7 @@ public sealed partial class TutorialController
         Load(callback);
     }
 
-    /// <summary>Points the hand at a button.</summary>
+    /// <summary>Points the hand at a button. The hand and the text keep clear of the subjects that the text speaks of.</summary>
     public static void ShowCallToAction(
         Button target,
         string? key,
@@ -57,10 +58,16 @@ public sealed partial class TutorialController
         Vector2? offset = null,
         Vector3? rotation = null,
         bool showBackground = false,
-        Node[]? extraHighlights = null
+        Node[]? extraHighlights = null,
+        Node[]? subjects = null
     )
     {
-        (m_type, m_target, m_extraHighlights) = (TutorialType.CallToAction, target, extraHighlights);
+        (m_type, m_target, m_extraHighlights, m_subjects) = (
+            TutorialType.CallToAction,
+            target,
+            extraHighlights,
+            subjects
+        );
         (m_rotate, m_pos, m_rot, m_showBackground) = (rotate, offset, rotation, showBackground);
         SetText(key);
         Load(callback);
@@ -76,11 +83,12 @@ public sealed partial class TutorialController
         Vector2? offset = null,
         Vector3? rotation = null,
         bool showBackground = false,
-        Node[]? extraHighlights = null
+        Node[]? extraHighlights = null,
+        Node[]? subjects = null
     )
     {
         m_toHighlight = toHighlight;
-        ShowCallToAction(target, key, callback, rotate, offset, rotation, showBackground, extraHighlights);
+        ShowCallToAction(target, key, callback, rotate, offset, rotation, showBackground, extraHighlights, subjects);
     }
 
     /// <summary>Points the hand at a place, measured from the middle of the screen. A touch anywhere answers.</summary>
@@ -151,5 +159,5 @@ public sealed partial class TutorialController
     }
 
     private static void UnloadComponents() =>
-        (m_target, m_toHighlight, m_text, m_pos, m_rot) = (null, null, null, null, null);
+        (m_target, m_toHighlight, m_text, m_pos, m_rot, m_subjects) = (null, null, null, null, null, null);
 }

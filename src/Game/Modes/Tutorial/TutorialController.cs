@@ -26,7 +26,8 @@ public sealed partial class TutorialController : Component
                 m_pos,
                 m_rot,
                 m_showBackground,
-                m_extraHighlights
+                m_extraHighlights,
+                m_subjects
             );
         else
             tutorialMessage.Show(m_text, m_messageType, m_callback, m_extraHighlights);

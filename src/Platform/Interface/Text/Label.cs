@@ -59,6 +59,17 @@ public sealed class Label : Visual
         }
     }
 
+    /// <summary>The part of the box that the text takes up, in the node's own space.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (lines, corner) = (Lines, Corner(Box.Rect));
+            var left = lines.Runs.Count > 0 ? lines.Runs.Min(run => run.X) : 0;
+            return new(corner.X + left, corner.Y - lines.Height, lines.Width, lines.Height);
+        }
+    }
+
     /// <summary>The top left corner of <see cref="Lines"/> in the node's own space.</summary>
     public Vector2 Corner(Rect rect) => new(rect.X, rect.Y + (rect.Height - Lines.Height) * Align.Y + Lines.Height);
 

@@ -16,6 +16,17 @@ public sealed partial class TutorialCamplex
 
     private static Node[] StarInfo => [.. Stage.FindAll("Star-Info")];
 
+    /// <summary>The skill that the first training is of, as the training page shows it.</summary>
+    private static Node[] FirstSkill =>
+        [.. Stage.FindAll("StarTrain/Page/Sheet/Body/Attributes/Rows/Resistance").Take(1)];
+
+    /// <summary>What the chosen skill will be worth.</summary>
+    private static Node[] Gain => [.. Stage.FindAll("StarTrain/Page/Sheet/Body/Description").Take(1)];
+
+    /// <summary>The training's timer, or the word that it is over.</summary>
+    private static Node[] TrainingTime =>
+        [.. Stage.FindAll("Training/Time"), .. Stage.FindAll("Training/Claim/train_Done")];
+
     private void TakeStep()
     {
         switch (Step)
@@ -140,25 +151,29 @@ public sealed partial class TutorialCamplex
             yield break;
 
         layout.Enabled = false;
-        PointAt(skill, "ftue_TrainingText", (75, 85, 180), () =>
+        PointAt(skill, "ftue_TrainingText", (75, 85, 180), OnPicked, subjects: FirstSkill);
+
+        void OnPicked()
         {
             skill.Node.SiblingIndex = 0;
             layout.Enabled = true;
             RestoreMenu();
             TutorialController.Hide(forceSave: false);
             Step = TutorialStep.StartTraining;
-        });
+        }
     }
 
     private static void StartTraining(Button start)
     {
         TutorialController.FreezeTimer = true;
         UnlockInput();
-        PointAt(start, "ftue_TrainingText", (-80, 60, -100), () =>
+        PointAt(start, "ftue_TrainingText", (-80, 60, -100), OnStarted, subjects: [.. FirstSkill, .. Gain]);
+
+        static void OnStarted()
         {
             Bus.Publish(new FtueEvents.TrainButtonEvent());
             Step = TutorialStep.TouchStar;
-        });
+        }
     }
 
     private static void TouchStar()
@@ -186,7 +201,7 @@ public sealed partial class TutorialCamplex
     {
         UnlockInput();
         var free = StandIn(skip);
-        PointAt(free, "ftue_SkipText", OnStarPage, OnSkipped, StarInfo);
+        PointAt(free, "ftue_SkipText", OnStarPage, OnSkipped, StarInfo, TrainingTime);
 
         void OnSkipped()
         {
@@ -208,7 +223,14 @@ public sealed partial class TutorialCamplex
     {
         m_claimingStep = true;
         UnlockInput();
-        PointAt(claim, null, OnStarPage, () => Bus.Publish(new FtueEvents.ClaimTrainButtonEvent()), StarInfo);
+        PointAt(
+            claim,
+            null,
+            OnStarPage,
+            () => Bus.Publish(new FtueEvents.ClaimTrainButtonEvent()),
+            StarInfo,
+            TrainingTime
+        );
     }
 
     private static void PraiseTraining()
@@ -259,7 +281,8 @@ public sealed partial class TutorialCamplex
             rotate: false,
             new(80, 40),
             new(0, 0, 180),
-            showBackground: true
+            showBackground: true,
+            subjects: [.. new[] { card.FindChild("Name"), card.FindChild("Portrait") }.OfType<Node>()]
         );
     }
 

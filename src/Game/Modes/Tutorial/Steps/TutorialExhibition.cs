@@ -177,7 +177,9 @@ public sealed class TutorialExhibition : TutorialGuide
         Step = TutorialController.Waiting;
         CamplexSaveManager.Save();
         var free = StandIn(offer);
-        PointAt(free, "ftue_HiredStarStep", (-100, 45, -110), () =>
+        PointAt(free, "ftue_HiredStarStep", (-100, 45, -110), OnClaimed, subjects: [.. Stage.FindAll("Offer/Points")]);
+
+        void OnClaimed()
         {
             Bus.Publish(new FtueEvents.InstantTrainingClaimEvent());
             free.Node.Destroy();
@@ -188,7 +190,7 @@ public sealed class TutorialExhibition : TutorialGuide
             }
             TutorialController.Hide(forceSave: false);
             Step = TutorialStep.Farewell;
-        });
+        }
     }
 
     private static void SayFarewell()

@@ -24,12 +24,14 @@ public abstract class TutorialGuide : GameEventListener
         TutorialController.Show(key, TutorialMessageController.MessageType.Ok, _ => closed());
 
     /// <summary>Dims the screen and points the hand, moved and turned as given, at a button.</summary>
+    /// <param name="subjects">What the text speaks of, which the hand and the text leave in view.</param>
     protected static void PointAt(
         Button target,
         string? key,
         (float X, float Y, float Angle) hand,
         Action pressed,
-        Node[]? extras = null
+        Node[]? extras = null,
+        Node[]? subjects = null
     ) =>
         TutorialController.ShowCallToAction(
             target,
@@ -39,7 +41,8 @@ public abstract class TutorialGuide : GameEventListener
             new(hand.X, hand.Y),
             new(0, 0, hand.Angle),
             showBackground: true,
-            extras
+            extras,
+            subjects
         );
 
     /// <summary>Puts a twin that does nothing in a button's place: the tutorial gives for free what costs an advertisement.</summary>

@@ -46,6 +46,28 @@ public sealed class FirstLookTests
             Assert.NotEqual("3", countdown.Text);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_demonstration_cut_short_gives_back_the_pace_it_stopped(bool paceSetSince) =>
+        Rig.Run(rig =>
+        {
+            var level = Start(SwipePad.Build, new SwipeInputController());
+            var swipe = TrickCards.Get("Crossover").CommandInfo;
+            swipe._timeScale = 0.5f;
+            BareLevel.Open(swipe);
+            for (int frame = 0; frame < 100 && Clock.TimeScale > 0; frame++)
+                rig.Frames();
+            Assert.Equal(0, Clock.TimeScale);
+
+            // A change of scene sets its own pace before the match is taken down.
+            if (paceSetSince)
+                Clock.TimeScale = 1;
+            level.Root.Hide();
+            rig.Frames();
+            Assert.Equal(paceSetSince ? 1 : 0.5f, Clock.TimeScale);
+        });
+
     private static BareLevel Start(Func<Node> hud, params Component[] judges)
     {
         GameContent.Register();

@@ -90,9 +90,10 @@ public abstract class FirstLook<T> : GameEventListener
             End(resume: false);
     }
 
+    // Whoever has set the pace since the stop, such as a change of scene, has the last word.
     private void End(bool resume)
     {
-        if (resume && _stopped)
+        if (resume && _stopped && Clock.TimeScale == 0)
             Clock.TimeScale = _timeScale;
         (_age, _stopped) = (-1, false);
         Tidy();

@@ -8,10 +8,8 @@ public static class StallBar
     private const float BarWidth = 1000;
 
     /// <summary>The knob follows the finger exactly, and is at full deflection this far from the centre.</summary>
-    /// <remarks>A short throw and a strong push, so that a small move of the mouse is felt at once.</remarks>
+    /// <remarks>A short throw, so that a small move of the mouse is felt at once.</remarks>
     private const float KnobTravel = 240;
-
-    private const float Push = 30;
 
     // The bar leans only a little with the push, so that the marker stays easy to read.
     private const float LeanPerFrame = 0.25f;
@@ -92,7 +90,6 @@ public static class StallBar
             },
             bar = new BalanceBarUI
             {
-                _forceIntensity = Push,
                 _rotationIntensity = LeanPerFrame,
                 _maxRotation = MostLean,
                 _ballMarkerTransform = marker,

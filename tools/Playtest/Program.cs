@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Corvale.Playtest;
 using Corvale.Playtest.Bench;
+using Corvale.Playtest.Release;
 
 return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input")
 {
@@ -10,6 +11,7 @@ return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input"
     PowerCuts.Command(),
     PowerCuts.SaverCommand(),
     Benchmark.Command(),
+    ReleaseCheck.Command(),
 }
     .Parse(args)
     .Invoke();

@@ -78,9 +78,26 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
             Photograph(game, window, "3-menu-again");
             Quit(game, window);
         }
+        RefuseWithoutOpenGl();
         Console.WriteLine(
-            $"release: the {Kind} release reached a match and came back, with its data in {release.DataFolder}"
+            $"release: the {Kind} release reached a match, came back, and refused plainly to start without OpenGL"
         );
+    }
+
+    /// <summary>A display without OpenGL gets the reason in a box, and once it is closed the game ends in failure.</summary>
+    private void RefuseWithoutOpenGl()
+    {
+        using var bare = new XDisplay(hasOpenGl: false);
+        using var game = new ReleaseProgram(release, bare);
+        string? box = null;
+        game.WaitUntil(() => (box = bare.FindBox(GameWindow.Title)) is not null, "the box that says why");
+        Thread.Sleep(Settle);
+        using (var picture = bare.Picture(box!))
+        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(Path.Combine(pictures, $"{Kind}-4-no-opengl.png"), png.ToArray());
+        bare.Press(box!, "Return");
+        if (game.WaitForExit() == 0 || !game.Errors.Contains("OpenGL 3.3"))
+            throw new PlaytestException($"Without OpenGL the game ended with 0 or said something else: {game.Errors}");
     }
 
     private string WaitForWindow(ReleaseProgram game)

@@ -18,12 +18,11 @@ public sealed class XDisplay : IDisposable
     private readonly DirectoryInfo _frameBuffer = Directory.CreateTempSubdirectory("corvale-screen-");
     private readonly Process _server;
 
-    public XDisplay()
+    /// <param name="hasOpenGl">False for a server that offers no OpenGL at all.</param>
+    public XDisplay(bool hasOpenGl = true)
     {
-        _server = Start(
-            "Xvfb",
-            $"-displayfd 1 -screen 0 {ScreenWidth}x{ScreenHeight}x24 -fbdir {_frameBuffer.FullName} -nolisten tcp -noreset"
-        );
+        var screen = $"-screen 0 {ScreenWidth}x{ScreenHeight}x24 -fbdir {_frameBuffer.FullName}";
+        _server = Start("Xvfb", $"-displayfd 1 {screen} -nolisten tcp -noreset{(hasOpenGl ? "" : " -extension GLX")}");
         Name = $":{_server.StandardOutput.ReadLine()}";
         _server.StandardError.ReadToEndAsync();
     }
@@ -33,6 +32,15 @@ public sealed class XDisplay : IDisposable
     /// <summary>The id of the visible window with that title, if there is one.</summary>
     public string? FindWindow(string title) =>
         Run("xdotool", $"search --onlyvisible --name \"^{title}$\"").Split('\n')[0] is [_, ..] window ? window : null;
+
+    /// <summary>The id of a window with that title, found even if it carries no class, as some message boxes do.</summary>
+    public string? FindBox(string title) =>
+        Run("xwininfo", "-root -tree").Split('\n').FirstOrDefault(line => line.Contains($"\"{title}\"")) is { } line
+            ? line.Trim().Split(' ')[0]
+            : null;
+
+    /// <summary>Types a key into a window, such as "Return".</summary>
+    public void Press(string window, string key) => Run("xdotool", $"key --window {window} {key}");
 
     /// <summary>Presses and releases at a point of the game's canvas, in a window that shows the game.</summary>
     public void Click(string window, Vector2 point)

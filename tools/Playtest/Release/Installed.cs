@@ -60,9 +60,11 @@ public sealed class Installed : IDisposable
     }
 
     /// <summary>How a player's desktop starts the game: its own program, with nothing of the SDK in reach.</summary>
-    public ProcessStartInfo StartInfo()
+    public ProcessStartInfo StartInfo(string[] arguments)
     {
-        var start = IsUnderWine ? new ProcessStartInfo(Wine, [Program]) : new ProcessStartInfo(Program);
+        var start = IsUnderWine
+            ? new ProcessStartInfo(Wine, [Program, .. arguments])
+            : new ProcessStartInfo(Program, arguments);
         start.WorkingDirectory = _folder;
         foreach (
             var name in start

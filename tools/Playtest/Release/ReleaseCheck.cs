@@ -13,6 +13,7 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PressTaken = TimeSpan.FromSeconds(4);
     private const int Tries = 15;
+    private const string Competitor = "ReleaseCheck";
 
     private string Kind => release.IsUnderWine ? "wine" : "linux";
 
@@ -76,12 +77,24 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
                 "the menu, without the consent questions again"
             );
             Photograph(game, window, "3-menu-again");
+            HandOverLink(game, window);
             Quit(game, window);
         }
         RefuseWithoutOpenGl();
         Console.WriteLine(
-            $"release: the {Kind} release reached a match, came back, and refused plainly to start without OpenGL"
+            $"release: the {Kind} release reached a match, came back, took a link and refused plainly to start without OpenGL"
         );
+    }
+
+    /// <summary>A competition link given to a second start reaches the running game, which starts over for it.</summary>
+    private void HandOverLink(ReleaseProgram game, string window)
+    {
+        using (var second = new ReleaseProgram(release, display, $"https://play.pondrel.example?userid={Competitor}"))
+            if (second.WaitForExit() is not 0 and var exitCode)
+                throw new PlaytestException($"The second start ended with {exitCode}: {second.Errors}");
+        game.WaitUntil(() => release.CountInLog($"userID {Competitor}") > 0, "the running game to take the link");
+        game.WaitUntil(() => release.CountInLog("[Initial Loading] Start Menu") >= 3, "the game to start over");
+        Photograph(game, window, "4-after-link");
     }
 
     /// <summary>A display without OpenGL gets the reason in a box, and once it is closed the game ends in failure.</summary>
@@ -94,7 +107,7 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
         Thread.Sleep(Settle);
         using (var picture = bare.Picture(box!))
         using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
-            File.WriteAllBytes(Path.Combine(pictures, $"{Kind}-4-no-opengl.png"), png.ToArray());
+            File.WriteAllBytes(Path.Combine(pictures, $"{Kind}-5-no-opengl.png"), png.ToArray());
         bare.Press(box!, "Return");
         if (game.WaitForExit() == 0 || !game.Errors.Contains("OpenGL 3.3"))
             throw new PlaytestException($"Without OpenGL the game ended with 0 or said something else: {game.Errors}");

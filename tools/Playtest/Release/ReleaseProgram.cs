@@ -10,9 +10,9 @@ public sealed class ReleaseProgram : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public ReleaseProgram(Installed release, XDisplay display)
+    public ReleaseProgram(Installed release, XDisplay display, params string[] arguments)
     {
-        var start = release.StartInfo();
+        var start = release.StartInfo(arguments);
         start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["WAYLAND_DISPLAY"] = "none";

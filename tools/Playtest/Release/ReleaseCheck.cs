@@ -106,8 +106,7 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
         game.WaitUntil(() => (box = bare.FindBox(GameWindow.Title)) is not null, "the box that says why");
         Thread.Sleep(Settle);
         using (var picture = bare.Picture(box!))
-        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
-            File.WriteAllBytes(Path.Combine(pictures, $"{Kind}-5-no-opengl.png"), png.ToArray());
+            Save(picture, "5-no-opengl");
         bare.Press(box!, "Return");
         if (game.WaitForExit() == 0 || !game.Errors.Contains("OpenGL 3.3"))
             throw new PlaytestException($"Without OpenGL the game ended with 0 or said something else: {game.Errors}");
@@ -149,12 +148,18 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
         Thread.Sleep(Settle);
         game.ThrowIfEnded();
         var picture = display.Picture(window);
-        var path = Path.Combine(pictures, $"{Kind}-{caption}.png");
-        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
-            File.WriteAllBytes(path, png.ToArray());
+        var path = Save(picture, caption);
         if (Pictures.IsBlank(picture))
             throw new PlaytestException($"The window shows nothing: {path}");
         return picture;
+    }
+
+    private string Save(SKBitmap picture, string caption)
+    {
+        var path = Path.Combine(pictures, $"{Kind}-{caption}.png");
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
     }
 
     private void Quit(ReleaseProgram game, string window)

@@ -77,7 +77,10 @@ internal static class Program
         }
         catch (Exception refusal) when (refusal is WindowException or StartupException)
         {
-            return Refuse(refusal.Message, Failed);
+            var exitCode = Refuse(refusal.Message, Failed);
+            // Started from a desktop, the player has no terminal to read.
+            RefusalBox.Show(refusal.Message);
+            return exitCode;
         }
     }
 

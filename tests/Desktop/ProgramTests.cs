@@ -1,3 +1,5 @@
+using Corvale.Desktop.Windowing;
+using Corvale.Services;
 using Microsoft.Data.Sqlite;
 
 namespace Corvale.Tests;
@@ -20,6 +22,26 @@ public sealed class ProgramTests
 
         var (exitCode, errors) = program.WaitForExit();
 
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
+    [InlineData(true, "The game is already running.")]
+    [InlineData(false, "OpenGL 3.3 is not available")]
+    public void A_refusal_on_a_desktop_is_shown_in_a_box_and_still_fails(bool hasOpenGl, string reason)
+    {
+        using var game = new Installation();
+        using var display = new VirtualDisplay(hasOpenGl);
+        using var running = hasOpenGl ? SingleInstance.ClaimOrHandOver(game.DataFolder, null, _ => { }) : null;
+        using var program = new RealProgram(display, "--data-dir", game.DataFolder);
+
+        var box = display.WaitForWindow(GameWindow.Title, TimeSpan.FromMinutes(1));
+        Assert.NotNull(box);
+        Assert.False(program.HasExited, "The game ended before the box was closed.");
+        display.Press(box, "Return");
+
+        var (exitCode, errors) = program.WaitForExit();
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }

@@ -41,6 +41,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>Asks the game to end, as a desktop does when its user logs out.</summary>
     public void AskToQuit() => Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).WaitForExit();
 
+    public bool HasExited => _process.HasExited;
+
     public bool TryWaitUntil(Func<bool> condition, TimeSpan? longest = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Corvale.Playtest;
 using Corvale.Playtest.Bench;
+using Corvale.Playtest.Release;
 
 return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input")
 {
@@ -11,6 +12,7 @@ return new RootCommand("Plays Corvale Keep-Ups by itself, through pointer input"
     PowerCuts.SaverCommand(),
     Benchmark.Command(),
     LongPlay.Command(),
+    ReleaseCheck.Command(),
 }
     .Parse(args)
     .Invoke();

@@ -10,7 +10,7 @@ namespace Corvale.Desktop.Windowing;
 /// <summary>The window: it hands its events to the engine and shows the engine's state, but never steps it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Corvale Keep-Ups";
+    public const string Title = "Corvale Keep-Ups";
     private const float ShareOfScreen = 0.85f;
     private const int LeastHeight = 480;
 
@@ -18,6 +18,13 @@ public sealed unsafe class GameWindow : IDisposable
     private const int FramesBetweenTrims = 1800;
 
     private static bool _isCalledForward;
+
+    // Windows brings no OpenGL beyond version 1.1 of its own: only the graphics card's driver can provide it.
+    private static readonly string NoOpenGl = OperatingSystem.IsWindows()
+        ? "This computer cannot draw the game: it needs OpenGL 3.3, and Windows brings none of its own. Install the "
+            + "latest graphics driver from the maker of your graphics card (Intel, AMD or NVIDIA). In a virtual "
+            + "machine, turn on 3D acceleration."
+        : "OpenGL 3.3 is not available";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -42,7 +49,11 @@ public sealed unsafe class GameWindow : IDisposable
         _window = SDL_CreateWindow(Title, width, height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw Refusal("OpenGL 3.3 is not available");
+        {
+            var refusal = Refusal(NoOpenGl);
+            SDL_DestroyWindow(_window);
+            throw refusal;
+        }
 
         SDL_SetWindowMinimumSize(_window, (int)(LeastHeight * Camera.Aspect), LeastHeight);
         WindowIcon.Set(_window);

@@ -32,7 +32,10 @@ public sealed class WorldRenderer(GL gl)
         // The time behind a loading screen goes into the world that it is about to show.
         if (isHidden)
             foreach (var renderer in MeshRenderer.Running)
+            {
                 _surfaces.Prepare(renderer);
+                DrawList.PrepareCopies(renderer);
+            }
         _surfaces.EndFrame();
         _hasPhotographed = false;
     }

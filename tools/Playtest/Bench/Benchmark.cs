@@ -13,12 +13,23 @@ internal static class Benchmark
     {
         Description = "Watches memory over 200 matches and 50 stage switches instead",
     };
+    private static readonly Option<bool> Check = new("--check")
+    {
+        Description = $"Fails when a scene's 99th percentile passes {SpeedReport.FrameBudgetMs:0.0} ms",
+    };
     private static readonly Option<string?> Prepared = new("--prepared") { Hidden = true };
     private static readonly Option<long> StartedAt = new("--started-at") { Hidden = true };
 
     public static Command Command()
     {
-        var command = new Command(Name, "Measures the game's speed and memory") { Json, Memory, Prepared, StartedAt };
+        var command = new Command(Name, "Measures the game's speed and memory")
+        {
+            Json,
+            Memory,
+            Check,
+            Prepared,
+            StartedAt,
+        };
         command.SetAction(given => given.GetValue(Prepared) is { } folder ? Measure(folder, given) : Prepare(given));
         return command;
     }
@@ -51,6 +62,7 @@ internal static class Benchmark
     {
         var game = new Installation(folder) { Album = new("out/bench", Name, 540, 960) };
         game.Clock.Advance(TimeSpan.FromHours(1));
+        string[] tooSlow = [];
         game.LaunchInThisProcess(player =>
         {
             using var meter = new FrameMeter(player);
@@ -58,7 +70,14 @@ internal static class Benchmark
                 ? new MemoryRun(player, meter).Play()
                 : new SpeedRun(player, meter).Play(given.GetValue(StartedAt));
             Console.WriteLine(given.GetValue(Json) ? report.ToJson() : report.ToTable());
+            if (given.GetValue(Check) && report is SpeedReport speed)
+                tooSlow = [.. speed.TooSlow];
         });
-        return 0;
+        if (tooSlow.Length == 0)
+            return 0;
+        Console.Error.WriteLine(
+            $"Over {SpeedReport.FrameBudgetMs:0.0} ms in one frame of a hundred: {string.Join(", ", tooSlow)}."
+        );
+        return 1;
     }
 }

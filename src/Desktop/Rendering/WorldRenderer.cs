@@ -122,7 +122,18 @@ public sealed class WorldRenderer(GL gl)
         _smoothing.Begin(viewport, _list.Triangles);
         gl.ClearTo(light.Horizon);
 
-        DrawAll(_list.Opaque, hasShadows);
+        // A software rasteriser makes the first draw that reads the shadow map wait until the map is finished, so
+        // the characters, who read none, are drawn meanwhile. Nothing of theirs lies flat on the ground, so the
+        // ground's orders still hold.
+        if (hasShadows)
+        {
+            DrawAll(_list.Opaque, hasShadows, characters: true);
+            DrawAll(_list.Opaque, hasShadows, characters: false);
+        }
+        else
+        {
+            DrawAll(_list.Opaque, hasShadows);
+        }
         _sky.Draw(view, light);
         BeginBlending();
         _specks.DrawBlobs(camera.LayerMask, hasShadows);
@@ -140,10 +151,13 @@ public sealed class WorldRenderer(GL gl)
         _shadows.End();
     }
 
-    private void DrawAll(List<DrawItem> items, bool hasShadows)
+    /// <param name="characters">If given, only the characters, or only all else.</param>
+    private void DrawAll(List<DrawItem> items, bool hasShadows, bool? characters = null)
     {
         foreach (var item in items)
         {
+            if (characters is { } wanted && item.Renderer is SkinnedMeshRenderer { ReceivesShadows: false } != wanted)
+                continue;
             _surfaces.DrawLit(item, hasShadows);
             if (item.Renderer.Order < 0)
                 _surfaces.Submit();

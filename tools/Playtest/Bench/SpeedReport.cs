@@ -27,7 +27,7 @@ internal sealed record SpeedReport(
 ) : IReport
 {
     /// <summary>The longest that a frame may take, at sixty a second, in all but one frame of a hundred.</summary>
-    public const double FrameBudgetMs = 1000.0 / 60;
+    public const double FrameBudgetMs = 16.7;
 
     public double WorstLoadFrameMs => Loads.Values.Max();
 

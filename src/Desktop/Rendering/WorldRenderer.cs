@@ -10,6 +10,7 @@ public sealed class WorldRenderer(GL gl)
     private readonly DrawList _list = new();
     private readonly SceneBlock _scene = new(gl);
     private readonly ShadowMap _shadows = new(gl);
+    private readonly StillCasters _stillCasters = new();
     private readonly SurfacePass _surfaces = new(gl);
     private readonly SkyPass _sky = new(gl);
     private readonly SpeckPass _specks = new(gl);
@@ -117,7 +118,7 @@ public sealed class WorldRenderer(GL gl)
 
         var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;
         if (hasShadows)
-            DrawShadowMap();
+            DrawShadowMap(sun);
 
         _smoothing.Begin(viewport, _list.Triangles);
         gl.ClearTo(light.Horizon);
@@ -143,10 +144,17 @@ public sealed class WorldRenderer(GL gl)
         _surfaces.Submit();
     }
 
-    private void DrawShadowMap()
+    private void DrawShadowMap(in Viewpoint sun)
     {
+        _stillCasters.Sort(_list.Casters, sun);
+        if (_stillCasters.HaveChanged)
+        {
+            _shadows.BeginStill();
+            foreach (var item in _stillCasters.Still)
+                _surfaces.DrawDepth(item);
+        }
         _shadows.Begin();
-        foreach (var item in _list.Casters)
+        foreach (var item in _stillCasters.Moving)
             _surfaces.DrawDepth(item);
         _shadows.End();
     }

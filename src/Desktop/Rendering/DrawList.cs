@@ -30,7 +30,24 @@ internal sealed class DrawList
             _offered.Add(new(renderer, mesh, 0));
     }
 
-    /// <summary>Fills the three lists from what has been offered since the last time.</summary>
+    /// <summary>
+    /// Has the copies of a renderer's mesh that a picture may ask for made in the background: the simplified ones of a
+    /// character, and the silhouettes of what casts shadows. Until they are there, the finer mesh stands in.
+    /// </summary>
+    public static void PrepareCopies(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is not { } mesh)
+            return;
+        if (renderer is SkinnedMeshRenderer)
+            mesh.PrepareCopies(renderer.CastsShadows);
+        else if (renderer.CastsShadows)
+            mesh.Silhouette.Prepare();
+    }
+
+    /// <summary>
+    /// Fills the three lists from what has been offered since the last time. What lies out of sight has its copies
+    /// made all the same, so that they are there by the time a pan or a zoom brings it in.
+    /// </summary>
     public void Arrange(in Viewpoint view, in Viewpoint sun)
     {
         Opaque.Clear();
@@ -46,8 +63,10 @@ internal sealed class DrawList
             var isOpaque = renderer.Material.Blending == Blending.Opaque && renderer.Tint.A >= 1;
             if (view.Sees(min, max, placing))
                 (isOpaque ? Opaque : Blended).Add(Thinned(item, view, FinestDetail));
-            if (isOpaque && renderer.CastsShadows && sun.Sees(min, max, placing))
-                Casters.Add(AsCaster(item, sun));
+            else if (isOpaque && view.IsOrthographic)
+                WithoutBack(item, view);
+            if (isOpaque && renderer.CastsShadows && AsCaster(item, sun) is var caster && sun.Sees(min, max, placing))
+                Casters.Add(caster);
         }
         _offered.Clear();
         BuildMeshes(Opaque);
@@ -69,8 +88,13 @@ internal sealed class DrawList
     private static (int, bool, float) Precedence(DrawItem item) =>
         (item.Renderer.Order, item.Renderer is not SkinnedMeshRenderer, item.Depth);
 
-    private static DrawItem AsCaster(DrawItem item, in Viewpoint sun) =>
-        WithoutBack(item with { Mesh = Thinned(item, sun, FinestShadowDetail).Mesh.Silhouette }, sun);
+    // A silhouette only joins corners, so the mesh itself casts the same shadow while its silhouette is being made.
+    private static DrawItem AsCaster(DrawItem item, in Viewpoint sun)
+    {
+        var thinned = Thinned(item, sun, FinestShadowDetail);
+        var silhouette = thinned.Mesh.Silhouette;
+        return WithoutBack(silhouette.Prepare() ? thinned with { Mesh = silhouette } : thinned, sun);
+    }
 
     // A software rasteriser would light every corner before it finds that half of them face away.
     private static DrawItem WithoutBack(DrawItem item, in Viewpoint view) =>
@@ -85,15 +109,18 @@ internal sealed class DrawList
             }
             : item;
 
+    // A simplified copy is made in the background the first time it is asked for; the finer mesh serves meanwhile.
     private static DrawItem Thinned(DrawItem item, in Viewpoint view, float pixels) =>
         item.Renderer is SkinnedMeshRenderer
+        && item.Mesh.Within(pixels * view.PixelSizeAt(item.Depth) / item.Renderer.Node.Scale.Y) is var thinned
+        && thinned.Prepare()
             ? item with
             {
-                Mesh = item.Mesh.Within(pixels * view.PixelSizeAt(item.Depth) / item.Renderer.Node.Scale.Y),
+                Mesh = thinned,
             }
             : item;
 
-    // A new scene brings many meshes at once, and they are built side by side.
+    // A new scene brings many meshes at once, and they are built side by side. Only a renderer's own mesh is waited for.
     private static void BuildMeshes(List<DrawItem> items)
     {
         if (items.Exists(static item => !item.Mesh.IsBuilt))

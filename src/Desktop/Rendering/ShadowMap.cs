@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Corvale.Desktop.Rendering;
 
-/// <summary>The depth of the shadow casters as the key light sees them.</summary>
+/// <summary>
+/// The depth of the shadow casters as the key light sees them. What stands still is kept in a map of its own, which
+/// each frame starts from, so that only what moves is drawn again.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private const uint Size = 768;
@@ -11,12 +14,20 @@ internal sealed unsafe class ShadowMap
     private readonly GL _gl;
     private readonly uint _texture;
     private readonly uint _framebuffer;
+    private readonly uint _stillFramebuffer;
 
     public ShadowMap(GL gl)
     {
         _gl = gl;
-        (_texture, _framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
+        (_texture, _framebuffer) = MakeMap(gl);
+        (_, _stillFramebuffer) = MakeMap(gl);
         BindTexture();
+    }
+
+    private static (uint Texture, uint Framebuffer) MakeMap(GL gl)
+    {
+        var (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
+        gl.UseTexture(ShaderProgram.ShadowUnit, texture);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
@@ -30,10 +41,11 @@ internal sealed unsafe class ShadowMap
         );
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.SetSampling(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        return (texture, framebuffer);
     }
 
     /// <summary>The key light's view of the place. Under an orthographic camera it covers the ground in sight.</summary>
@@ -55,11 +67,35 @@ internal sealed unsafe class ShadowMap
         return new(rotation.Rotate(eye), rotation, projection, (int)Size);
     }
 
+    /// <summary>Starts the map of what stands still afresh.</summary>
+    public void BeginStill() => BeginDrawing(_stillFramebuffer);
+
+    /// <summary>Starts the map from what stands still. The nearest depth wins, so the order of drawing is free.</summary>
     public void Begin()
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            (int)Size,
+            (int)Size,
+            0,
+            0,
+            (int)Size,
+            (int)Size,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        BeginDrawing(_framebuffer, clears: false);
+    }
+
+    private void BeginDrawing(uint framebuffer, bool clears = true)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (clears)
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
         // The rim stays clear, so that whatever lies outside the map is lit.
         _gl.Viewport(1, 1, Size - 2, Size - 2);
         _gl.Enable(EnableCap.PolygonOffsetFill);

@@ -10,6 +10,7 @@ public sealed class WorldRenderer(GL gl)
     private readonly DrawList _list = new();
     private readonly SceneBlock _scene = new(gl);
     private readonly ShadowMap _shadows = new(gl);
+    private readonly StillCasters _stillCasters = new();
     private readonly SurfacePass _surfaces = new(gl);
     private readonly SkyPass _sky = new(gl);
     private readonly SpeckPass _specks = new(gl);
@@ -32,7 +33,10 @@ public sealed class WorldRenderer(GL gl)
         // The time behind a loading screen goes into the world that it is about to show.
         if (isHidden)
             foreach (var renderer in MeshRenderer.Running)
+            {
                 _surfaces.Prepare(renderer);
+                DrawList.PrepareCopies(renderer);
+            }
         _surfaces.EndFrame();
         _hasPhotographed = false;
     }
@@ -114,12 +118,23 @@ public sealed class WorldRenderer(GL gl)
 
         var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;
         if (hasShadows)
-            DrawShadowMap();
+            DrawShadowMap(sun);
 
         _smoothing.Begin(viewport, _list.Triangles);
         gl.ClearTo(light.Horizon);
 
-        DrawAll(_list.Opaque, hasShadows);
+        // A software rasteriser makes the first draw that reads the shadow map wait until the map is finished, so
+        // the characters, who read none, are drawn meanwhile. Nothing of theirs lies flat on the ground, so the
+        // ground's orders still hold.
+        if (hasShadows)
+        {
+            DrawAll(_list.Opaque, hasShadows, characters: true);
+            DrawAll(_list.Opaque, hasShadows, characters: false);
+        }
+        else
+        {
+            DrawAll(_list.Opaque, hasShadows);
+        }
         _sky.Draw(view, light);
         BeginBlending();
         _specks.DrawBlobs(camera.LayerMask, hasShadows);
@@ -129,18 +144,28 @@ public sealed class WorldRenderer(GL gl)
         _surfaces.Submit();
     }
 
-    private void DrawShadowMap()
+    private void DrawShadowMap(in Viewpoint sun)
     {
+        _stillCasters.Sort(_list.Casters, sun);
+        if (_stillCasters.HaveChanged)
+        {
+            _shadows.BeginStill();
+            foreach (var item in _stillCasters.Still)
+                _surfaces.DrawDepth(item);
+        }
         _shadows.Begin();
-        foreach (var item in _list.Casters)
+        foreach (var item in _stillCasters.Moving)
             _surfaces.DrawDepth(item);
         _shadows.End();
     }
 
-    private void DrawAll(List<DrawItem> items, bool hasShadows)
+    /// <param name="characters">If given, only the characters, or only all else.</param>
+    private void DrawAll(List<DrawItem> items, bool hasShadows, bool? characters = null)
     {
         foreach (var item in items)
         {
+            if (characters is { } wanted && item.Renderer is SkinnedMeshRenderer { ReceivesShadows: false } != wanted)
+                continue;
             _surfaces.DrawLit(item, hasShadows);
             if (item.Renderer.Order < 0)
                 _surfaces.Submit();

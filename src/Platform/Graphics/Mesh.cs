@@ -25,6 +25,21 @@ public sealed class Mesh(string name, Func<Geometry> build)
     /// <summary>Has the geometry built in the background. True once asking for it means no wait.</summary>
     public bool Prepare() => IsBuilt || (_building ??= Task.Run(() => Geometry)).IsCompleted;
 
+    /// <summary>
+    /// Has every simplified copy built in the background too, and with <paramref name="withSilhouettes"/> the
+    /// silhouettes of all. True once they are all there.
+    /// </summary>
+    public bool PrepareCopies(bool withSilhouettes)
+    {
+        var isReady = Prepare() & (!withSilhouettes || Silhouette.Prepare());
+        foreach (var tolerance in Tolerances)
+        {
+            var copy = Within(tolerance);
+            isReady &= copy.Prepare() & (!withSilhouettes || copy.Silhouette.Prepare());
+        }
+        return isReady;
+    }
+
     /// <summary>The plainest copy of this mesh that loses nothing larger than the given metres.</summary>
     public Mesh Within(float tolerance)
     {

@@ -5,6 +5,9 @@ public sealed class WalkableGround(IReadOnlyList<FloorArea> floors) : Component
 {
     private static readonly List<WalkableGround> Grounds = [];
 
+    // Walkers ask for a map at every turn, and the floors change only with a stage.
+    private static FloorArea[]? _allFloors;
+
     private readonly IReadOnlyList<FloorArea> _floors = floors;
 
     /// <inheritdoc cref="WalkMap.NearestClear"/>
@@ -12,11 +15,19 @@ public sealed class WalkableGround(IReadOnlyList<FloorArea> floors) : Component
 
     internal static WalkMap Map(Func<Obstacle, bool> blocks, IEnumerable<FloorArea>? alsoBlocked = null) =>
         new(
-            [.. Grounds.SelectMany(ground => ground._floors)],
+            _allFloors ??= [.. Grounds.SelectMany(ground => ground._floors)],
             [.. Obstacle.Standing.Where(blocks).Select(obstacle => obstacle.Area), .. alsoBlocked ?? []]
         );
 
-    protected override void OnEnabled() => Grounds.Add(this);
+    protected override void OnEnabled()
+    {
+        Grounds.Add(this);
+        _allFloors = null;
+    }
 
-    protected override void OnDisabled() => Grounds.Remove(this);
+    protected override void OnDisabled()
+    {
+        Grounds.Remove(this);
+        _allFloors = null;
+    }
 }

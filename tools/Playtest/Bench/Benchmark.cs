@@ -13,23 +13,31 @@ internal static class Benchmark
     {
         Description = "Watches memory over 200 matches and 50 stage switches instead",
     };
+    private static readonly Option<bool> Check = new("--check")
+    {
+        Description = $"Fails when a scene's 99th percentile passes {SpeedReport.FrameBudgetMs:0.0} ms",
+    };
     private static readonly Option<string?> Prepared = new("--prepared") { Hidden = true };
     private static readonly Option<long> StartedAt = new("--started-at") { Hidden = true };
 
     public static Command Command()
     {
-        var command = new Command(Name, "Measures the game's speed and memory") { Json, Memory };
+        var command = new Command(Name, "Measures the game's speed and memory") { Json, Memory, Check };
         return InFreshProcess(command, (player, meter, given) =>
         {
             IReport report = given.GetValue(Memory)
                 ? new MemoryRun(player, meter).Play()
                 : new SpeedRun(player, meter).Play(given.GetValue(StartedAt));
             Console.WriteLine(given.GetValue(Json) ? report.ToJson() : report.ToTable());
+            return given.GetValue(Check) && report is SpeedReport speed ? [.. speed.TooSlow] : [];
         });
     }
 
-    /// <summary>Has the command prepare the save, and measure in a fresh process with a window.</summary>
-    public static Command InFreshProcess(Command command, Action<Player, FrameMeter, ParseResult> measure)
+    /// <summary>
+    /// Has the command prepare the save, and measure in a fresh process with a window. The measurement names the
+    /// scenes that were over budget, if any.
+    /// </summary>
+    public static Command InFreshProcess(Command command, Func<Player, FrameMeter, ParseResult, string[]> measure)
     {
         command.Options.Add(Prepared);
         command.Options.Add(StartedAt);
@@ -67,16 +75,22 @@ internal static class Benchmark
         string folder,
         string name,
         ParseResult given,
-        Action<Player, FrameMeter, ParseResult> measure
+        Func<Player, FrameMeter, ParseResult, string[]> measure
     )
     {
         var game = new Installation(folder) { Album = new("out/bench", name, 540, 960) };
         game.Clock.Advance(TimeSpan.FromHours(1));
+        string[] tooSlow = [];
         game.LaunchInThisProcess(player =>
         {
             using var meter = new FrameMeter(player);
-            measure(player, meter, given);
+            tooSlow = measure(player, meter, given);
         });
-        return 0;
+        if (tooSlow.Length == 0)
+            return 0;
+        Console.Error.WriteLine(
+            $"Over {SpeedReport.FrameBudgetMs:0.0} ms in one frame of a hundred: {string.Join(", ", tooSlow)}."
+        );
+        return 1;
     }
 }

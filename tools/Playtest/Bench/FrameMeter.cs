@@ -49,7 +49,7 @@ internal sealed class FrameMeter : IDisposable
     }
 
     /// <summary>The median time of a frame that only clears and swaps.</summary>
-    public double Floor() =>
+    public double EmptyFrame() =>
         Percentile(
             Enumerable
                 .Range(0, 200)

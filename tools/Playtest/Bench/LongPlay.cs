@@ -58,6 +58,7 @@ internal sealed class LongPlay(Player player, FrameMeter meter)
             {
                 var report = new LongPlay(player, meter).Play(given.GetValue(Minutes), given.GetValue(Every));
                 Console.WriteLine(given.GetValue(Json) ? ((IReport)report).ToJson() : report.ToTable());
+                return [];
             }
         );
 

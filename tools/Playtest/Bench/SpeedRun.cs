@@ -12,6 +12,8 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
     private const int FramesPerScene = 600;
     private const float SettlingSeconds = 1;
 
+    public const string FloorName = "floor";
+
     private readonly OrderedDictionary<string, SceneFigures> _scenes = [];
     private readonly OrderedDictionary<string, double> _loads = [];
     private readonly HubBot _hub = new(player);
@@ -24,10 +26,11 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
         PlayExhibition();
         PlayArcade();
         PlayCamplex();
+        PlayFloor();
         player.Check(Quality.Level == Quality.High, "the quality stayed at the top");
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        return new(Math.Round(firstFrame), Math.Round(menu), peak, meter.Floor(), _scenes, _loads);
+        return new(Math.Round(firstFrame), Math.Round(menu), peak, meter.EmptyFrame(), _scenes, _loads);
     }
 
     private (double FirstFrame, double Menu) StartUp(long processStart)
@@ -108,6 +111,17 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
             player.Drag(new(540, 1300), new(540, 800), frames: 60);
             player.Frames(FramesPerScene / 2);
         });
+    }
+
+    // Last, for the floor leaves no way back into the game.
+    private void PlayFloor()
+    {
+        Stage.Register(FloorScene.Name, FloorScene.Build);
+        Stage.LoadAlone(FloorScene.Name);
+        player.WaitUntil(() => Camera.Main?.Node.Scene?.Name == FloorScene.Name, "the floor");
+        player.Wait(SettlingSeconds);
+        _scenes[FloorName] = meter.Measure(() => player.Frames(FramesPerScene));
+        player.Snap(FloorName, settle: 0);
     }
 
     private void Open(string name, string button) => Load(name, () => player.Press(button));

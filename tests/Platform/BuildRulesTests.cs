@@ -58,6 +58,20 @@ public sealed class BuildRulesTests
         }
     }
 
+    [Fact]
+    public void Of_the_game_s_projects_only_the_window_s_trial_scenes_lean_on_the_trials()
+    {
+        var src = Path.Combine(SourceCode.Root(), "src");
+        var leaning =
+            from path in Directory.EnumerateFiles(src, "*", SearchOption.AllDirectories)
+            let relative = Path.GetRelativePath(src, path).Replace('\\', '/')
+            where Regex.IsMatch(relative, @"^(?!Trials/)[^/]+/(?!(bin|obj)/).*\.(cs|csproj)$")
+            where File.ReadAllText(path).Contains(path.EndsWith(".csproj") ? "Trials.csproj" : "Corvale.Trials")
+            orderby relative
+            select relative;
+        Assert.Equal(["Desktop/Desktop.csproj", "Desktop/Session.cs"], leaning);
+    }
+
     private static string Build(string folder, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", ["build", folder, "--nologo", "-v:q", .. arguments])

@@ -33,7 +33,7 @@ public class CompetitionTests
         );
         game.Launch(player =>
         {
-            Content.Trials.TrialScenes.SkipIntroductions();
+            Trials.TrialScenes.SkipIntroductions();
             player.Connection.Fails = call => call.Body.Contains("SubmitPondrelScore");
             player.WaitForMenu();
             Assert.False(player.Sees("AlertWindow"));

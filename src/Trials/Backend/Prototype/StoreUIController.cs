@@ -1,0 +1,12 @@
+namespace Corvale.Trials.Backend.Prototype;
+
+/// <summary>Logs each request to buy an item. The game sells nothing.</summary>
+public sealed class StoreUIController : GameEventListener
+{
+    protected override void AddListeners() => Bus.Subscribe<StoreEvents.StorePurchaseStartEvent>(OnPurchaseStarted);
+
+    protected override void RemoveListeners() =>
+        Bus.Unsubscribe<StoreEvents.StorePurchaseStartEvent>(OnPurchaseStarted);
+
+    private void OnPurchaseStarted(StoreEvents.StorePurchaseStartEvent purchase) => Log.Info(purchase.ItemName);
+}

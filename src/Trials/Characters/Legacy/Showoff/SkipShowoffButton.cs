@@ -1,0 +1,34 @@
+namespace Corvale.Trials.Characters.Legacy;
+
+/// <summary>Jumps to the show-off's end, and is seen only while there is something to skip.</summary>
+public class SkipShowoffButton : GameEventListener, IClickHandler
+{
+    public Image? _image;
+    public Node? _text;
+
+    public virtual void OnPointerClick(PointerData pointer) => Bus.Publish(new ShowoffEvents.ShowoffSkipped());
+
+    protected override void OnCreated() => SetVisible(true);
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<ShowoffEvents.ShowoffEnded>(OnTimelineEnded);
+        Bus.Subscribe<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<ShowoffEvents.ShowoffEnded>(OnTimelineEnded);
+        Bus.Unsubscribe<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
+    }
+
+    private void OnTimelineEnded(ShowoffEvents.ShowoffEnded e) => SetVisible(false);
+
+    private void OnTimelineRestarted(ShowoffEvents.ShowoffRestarted e) => SetVisible(true);
+
+    private void SetVisible(bool visible)
+    {
+        _image?.Enabled = visible;
+        _text?.SetShown(visible);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Corvale.Trials.Gameplay.Prototype;
+
+/// <summary>Shows a level's score, the score that wins it and the tricks left.</summary>
+public sealed class LevelHUD : GameEventListener
+{
+    public required Label _scoreText;
+    public required Label _trickCounterText;
+    public required Label _scoreToWinText;
+
+    protected override void AddListeners()
+    {
+        Bus.Subscribe<LevelEvents.UpdateScoreEvent>(OnUpdateScore);
+        Bus.Subscribe<LevelEvents.UpdateScoreToWinEvent>(OnUpdateScoreToWin);
+        Bus.Subscribe<LevelEvents.UpdateTrickCounterEvent>(OnUpdateTrickCounter);
+    }
+
+    protected override void RemoveListeners()
+    {
+        Bus.Unsubscribe<LevelEvents.UpdateScoreEvent>(OnUpdateScore);
+        Bus.Unsubscribe<LevelEvents.UpdateScoreToWinEvent>(OnUpdateScoreToWin);
+        Bus.Unsubscribe<LevelEvents.UpdateTrickCounterEvent>(OnUpdateTrickCounter);
+    }
+
+    private void OnUpdateScore(LevelEvents.UpdateScoreEvent update) => _scoreText.Text = $"{update.Score}";
+
+    private void OnUpdateScoreToWin(LevelEvents.UpdateScoreToWinEvent update) =>
+        _scoreToWinText.Text = $"{update.Score}";
+
+    private void OnUpdateTrickCounter(LevelEvents.UpdateTrickCounterEvent update) =>
+        _trickCounterText.Text = $"{update.TrickCounter}";
+}

@@ -10,9 +10,9 @@ public sealed class BallParticles : GameEventListener
     public Node? GetFeedbackParticle(string key) =>
         Array.Find(_feedbackParticles, entry => entry.ParticleKey == key)?.Particle;
 
-    protected override void AddListeners() => Bus.Subscribe<BallEvents.StartEvent>(OnBallStarted);
+    protected override void AddListeners() => Hear<BallEvents.StartEvent>(OnBallStarted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<BallEvents.StartEvent>(OnBallStarted);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnBallStarted(BallEvents.StartEvent e) => _ball = e.BallTransform;
 }

@@ -30,9 +30,9 @@ public sealed class LookObjectTarget : GameEventListener
         _head.Rotation = Maths.Euler(allowed.X, allowed.Y, angles.Z) * BoneAxes;
     }
 
-    protected override void AddListeners() => Bus.Subscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
+    protected override void AddListeners() => Hear<AnimatorEvents.SetStateEvent>(OnStateChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnStateChanged(AnimatorEvents.SetStateEvent e) =>
         AnimatorState = (GameplayAnimatorState)e.AnimationState;

@@ -6,23 +6,12 @@ public class PrototypeAnimationController : ExhibitionAnimationController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<LevelEvents.TrickSuccessEvent<TrickCard>>(OnTrickSucceeded);
-        Bus.Subscribe<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-        Bus.Subscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Subscribe<CommandEvents.TimeEndEvent>(OnCommandSucceeded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LevelEvents.TrickSuccessEvent<TrickCard>>(OnTrickSucceeded);
-        Bus.Unsubscribe<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-        Bus.Unsubscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Unsubscribe<CommandEvents.TimeEndEvent>(OnCommandSucceeded);
+        Hear<LevelEvents.TrickSuccessEvent<TrickCard>>(OnTrickSucceeded);
+        Hear<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.ResetEvent>(OnLevelRestarted);
+        Hear<LevelEvents.WinEvent>(OnLevelWon);
+        Hear<CommandEvents.TimeEndEvent>(OnCommandSucceeded);
     }
 
     protected virtual void OnTrickSucceeded(LevelEvents.TrickSuccessEvent<TrickCard> e) =>

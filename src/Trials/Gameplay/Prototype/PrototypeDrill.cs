@@ -10,23 +10,12 @@ public sealed class PrototypeDrill : PrototypeExhibitionManager
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.StartEvent>(OnCommandStart);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Subscribe<ExhibitionAnimationEvents.ChangeTrickEvent>(OnKick);
-        Bus.Subscribe<AnimatorEvents.EnterStateEvent>(OnStateEntered);
-        Bus.Subscribe<LevelEvents.UseExtraMovementEvent>(OnExtraMovementUsed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.StartEvent>(OnCommandStart);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Unsubscribe<ExhibitionAnimationEvents.ChangeTrickEvent>(OnKick);
-        Bus.Unsubscribe<AnimatorEvents.EnterStateEvent>(OnStateEntered);
-        Bus.Unsubscribe<LevelEvents.UseExtraMovementEvent>(OnExtraMovementUsed);
+        Hear<CommandEvents.StartEvent>(OnCommandStart);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<ExhibitionAnimationEvents.ChangeTrickEvent>(OnKick);
+        Hear<AnimatorEvents.EnterStateEvent>(OnStateEntered);
+        Hear<LevelEvents.UseExtraMovementEvent>(OnExtraMovementUsed);
     }
 
     protected override void Setup()

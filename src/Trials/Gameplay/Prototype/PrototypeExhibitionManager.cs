@@ -19,13 +19,7 @@ public class PrototypeExhibitionManager : ExhibitionManager<TrickCard>
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
     }
 
     protected override void Setup()

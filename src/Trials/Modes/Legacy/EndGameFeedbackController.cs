@@ -12,15 +12,11 @@ public sealed class EndGameFeedbackController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
-        Bus.Subscribe<CamplexEvents.GameplayCloseEvent>(OnGameplayClosed);
+        Hear<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
+        Hear<CamplexEvents.GameplayCloseEvent>(OnGameplayClosed);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
-        Bus.Unsubscribe<CamplexEvents.GameplayCloseEvent>(OnGameplayClosed);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnGameplayEnded(CamplexEvents.GameplayEndEvent end)
     {

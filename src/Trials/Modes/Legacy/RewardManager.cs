@@ -8,15 +8,11 @@ public class RewardManager<TCard> : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<RewardEvents.ClaimRewardEvent<TCard>>(OnRewardClaimed);
-        Bus.Subscribe<RewardEvents.ShowRewardEvent>(OnShowRequested);
+        Hear<RewardEvents.ClaimRewardEvent<TCard>>(OnRewardClaimed);
+        Hear<RewardEvents.ShowRewardEvent>(OnShowRequested);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<RewardEvents.ClaimRewardEvent<TCard>>(OnRewardClaimed);
-        Bus.Unsubscribe<RewardEvents.ShowRewardEvent>(OnShowRequested);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnRewardClaimed(RewardEvents.ClaimRewardEvent<TCard> e)
     {

@@ -18,15 +18,11 @@ public sealed class AvatarDraft(Image picture) : GameEventListener
 
     protected override void AddListeners()
     {
-        GameEventManager.Bus.Subscribe<CosmeticEvents.ChangePlayerGenderEvent>(OnGenderChanged);
-        GameEventManager.Bus.Subscribe<CosmeticEvents.ChangePlayerSkinColorEvent>(OnSkinChanged);
+        Hear<CosmeticEvents.ChangePlayerGenderEvent>(OnGenderChanged);
+        Hear<CosmeticEvents.ChangePlayerSkinColorEvent>(OnSkinChanged);
     }
 
-    protected override void RemoveListeners()
-    {
-        GameEventManager.Bus.Unsubscribe<CosmeticEvents.ChangePlayerGenderEvent>(OnGenderChanged);
-        GameEventManager.Bus.Unsubscribe<CosmeticEvents.ChangePlayerSkinColorEvent>(OnSkinChanged);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnGenderChanged(CosmeticEvents.ChangePlayerGenderEvent change)
     {

@@ -46,29 +46,18 @@ public sealed class AnalyticsController : SingletonEventListener<AnalyticsContro
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ActorEvents.AvatarCreatedEvent>(OnAvatarCreated);
-        Bus.Subscribe<SaveEvents.GDPRAcceptedEvent>(OnConsentGiven);
-        Bus.Subscribe<LevelEvents.ExitEvent>(OnLevelLeft);
-        Bus.Subscribe<AnalyticsEvents.QueueSendStartEvent>(OnQueueStarted);
-        Bus.Subscribe<AnalyticsEvents.ButtonUIClickEvent>(OnButtonClicked);
-        Bus.Subscribe<AnalyticsEvents.MenuViewLoadEvent>(OnViewLoaded);
-        Bus.Subscribe<LoadingEvents.GameContentLoadedEvent>(OnContentLoaded);
-        Bus.Subscribe<OnboardEvents.OnboardStepConcluded>(OnStepConcluded);
-        Bus.Subscribe<AnalyticsEvents.ApplicationStarted>(OnApplicationStarted);
+        Hear<ActorEvents.AvatarCreatedEvent>(OnAvatarCreated);
+        Hear<SaveEvents.GDPRAcceptedEvent>(OnConsentGiven);
+        Hear<LevelEvents.ExitEvent>(OnLevelLeft);
+        Hear<AnalyticsEvents.QueueSendStartEvent>(OnQueueStarted);
+        Hear<AnalyticsEvents.ButtonUIClickEvent>(OnButtonClicked);
+        Hear<AnalyticsEvents.MenuViewLoadEvent>(OnViewLoaded);
+        Hear<LoadingEvents.GameContentLoadedEvent>(OnContentLoaded);
+        Hear<OnboardEvents.OnboardStepConcluded>(OnStepConcluded);
+        Hear<AnalyticsEvents.ApplicationStarted>(OnApplicationStarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ActorEvents.AvatarCreatedEvent>(OnAvatarCreated);
-        Bus.Unsubscribe<SaveEvents.GDPRAcceptedEvent>(OnConsentGiven);
-        Bus.Unsubscribe<LevelEvents.ExitEvent>(OnLevelLeft);
-        Bus.Unsubscribe<AnalyticsEvents.QueueSendStartEvent>(OnQueueStarted);
-        Bus.Unsubscribe<AnalyticsEvents.ButtonUIClickEvent>(OnButtonClicked);
-        Bus.Unsubscribe<AnalyticsEvents.MenuViewLoadEvent>(OnViewLoaded);
-        Bus.Unsubscribe<LoadingEvents.GameContentLoadedEvent>(OnContentLoaded);
-        Bus.Unsubscribe<OnboardEvents.OnboardStepConcluded>(OnStepConcluded);
-        Bus.Unsubscribe<AnalyticsEvents.ApplicationStarted>(OnApplicationStarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static void Send(string name, Dictionary<string, object?> data) =>
         CallEvent(name, new AnalyticBaseForm(data));

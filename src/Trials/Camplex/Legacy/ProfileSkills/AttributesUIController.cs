@@ -28,10 +28,9 @@ public sealed class AttributesUIController : GameEventListener
 
     protected override void OnCreated() => _resetAttributesButton.Clicked.Listen(TakeAllBack);
 
-    protected override void AddListeners() => Bus.Subscribe<ProfileEvents.AttributesLoadedEvent>(OnAttributesLoaded);
+    protected override void AddListeners() => Hear<ProfileEvents.AttributesLoadedEvent>(OnAttributesLoaded);
 
-    protected override void RemoveListeners() =>
-        Bus.Unsubscribe<ProfileEvents.AttributesLoadedEvent>(OnAttributesLoaded);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnAttributesLoaded(ProfileEvents.AttributesLoadedEvent e)
     {

@@ -63,9 +63,9 @@ public sealed class CamplexContentController : GameEventListener
         }
     }
 
-    protected override void AddListeners() => Bus.Subscribe<ClickEvent>(OnAttributeClick);
+    protected override void AddListeners() => Hear<ClickEvent>(OnAttributeClick);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<ClickEvent>(OnAttributeClick);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnAttributeClick(ClickEvent e)
     {

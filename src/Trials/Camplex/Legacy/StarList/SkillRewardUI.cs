@@ -19,9 +19,9 @@ public sealed class SkillRewardUI : GameEventListener
 
     protected override void OnFirstFrame() => _closeButton.Clicked.Listen(() => rewardAnim.Node.Hide());
 
-    protected override void AddListeners() => Bus.Subscribe<CamplexEvents.SkillUpgradeEvent>(OnSkillUpgrade);
+    protected override void AddListeners() => Hear<CamplexEvents.SkillUpgradeEvent>(OnSkillUpgrade);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CamplexEvents.SkillUpgradeEvent>(OnSkillUpgrade);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnSkillUpgrade(CamplexEvents.SkillUpgradeEvent e)
     {

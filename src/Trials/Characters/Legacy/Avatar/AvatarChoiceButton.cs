@@ -18,9 +18,9 @@ public abstract class AvatarChoiceButton : GameEventListener, IClickHandler
 
     protected abstract void Announce(string choice);
 
-    protected override void AddListeners() => Bus.Subscribe<CosmeticEvents.ActorSetupEvent>(OnActorSetup);
+    protected override void AddListeners() => Hear<CosmeticEvents.ActorSetupEvent>(OnActorSetup);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CosmeticEvents.ActorSetupEvent>(OnActorSetup);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnActorSetup(CosmeticEvents.ActorSetupEvent _) =>
         _currentIndex = Math.Max(0, Array.IndexOf(Choices, CurrentChoice));

@@ -41,17 +41,12 @@ public sealed class AvatarCreationControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CosmeticEvents.ChangePlayerAvatarEvent>(OnPlayerAvatarChanged);
-        Bus.Subscribe<CosmeticEvents.ChangePlayerGenderEvent>(OnGenderChange);
-        Bus.Subscribe<CosmeticEvents.ChangePlayerSkinColorEvent>(OnSkinChange);
+        Hear<CosmeticEvents.ChangePlayerAvatarEvent>(OnPlayerAvatarChanged);
+        Hear<CosmeticEvents.ChangePlayerGenderEvent>(OnGenderChange);
+        Hear<CosmeticEvents.ChangePlayerSkinColorEvent>(OnSkinChange);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CosmeticEvents.ChangePlayerAvatarEvent>(OnPlayerAvatarChanged);
-        Bus.Unsubscribe<CosmeticEvents.ChangePlayerGenderEvent>(OnGenderChange);
-        Bus.Unsubscribe<CosmeticEvents.ChangePlayerSkinColorEvent>(OnSkinChange);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void UpdateUI()
     {

@@ -68,14 +68,14 @@ public abstract class CustomizeController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CosmeticEvents.ChangePlayerGenderEvent>(OnPlayerChangedGender);
+        Hear<CosmeticEvents.ChangePlayerGenderEvent>(OnPlayerChangedGender);
         foreach (var (tab, open) in Tabs)
             tab?.Clicked.Listen(open);
     }
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<CosmeticEvents.ChangePlayerGenderEvent>(OnPlayerChangedGender);
+        StopHearing();
         foreach (var (tab, open) in Tabs)
             tab?.Clicked.StopListening(open);
     }

@@ -14,9 +14,9 @@ public sealed class ActorPreviewer : GameEventListener
 
     protected override void OnFirstFrame() => Bus.Publish(new ActorLoaderEvents.ActorLoadedEvent(null, null));
 
-    protected override void AddListeners() => Bus.Subscribe<ActorUIEvents.StarSelectedEvent>(OnActorSelected);
+    protected override void AddListeners() => Hear<ActorUIEvents.StarSelectedEvent>(OnActorSelected);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<ActorUIEvents.StarSelectedEvent>(OnActorSelected);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnActorSelected(ActorUIEvents.StarSelectedEvent selected)
     {

@@ -7,9 +7,9 @@ public sealed class MoveToPlayerPosition : GameEventListener
 
     public Vector3 TargetPosition(Vector3 target) => target with { Y = _yPosition };
 
-    protected override void AddListeners() => Bus.Subscribe<ActorEvents.SetPositionEvent>(OnPlayerPositionStarted);
+    protected override void AddListeners() => Hear<ActorEvents.SetPositionEvent>(OnPlayerPositionStarted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<ActorEvents.SetPositionEvent>(OnPlayerPositionStarted);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnPlayerPositionStarted(ActorEvents.SetPositionEvent start) =>
         Node.Position = TargetPosition(start.StartingPosition);

@@ -101,15 +101,11 @@ public sealed class CorvaleCustomizeController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CamplexEvents.SetCustomizeItemEvent>(OnItemCustomizationSetted);
-        Bus.Subscribe<CamplexEvents.CustomizeQuitEvent>(OnCustomizationQuitted);
+        Hear<CamplexEvents.SetCustomizeItemEvent>(OnItemCustomizationSetted);
+        Hear<CamplexEvents.CustomizeQuitEvent>(OnCustomizationQuitted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CamplexEvents.SetCustomizeItemEvent>(OnItemCustomizationSetted);
-        Bus.Unsubscribe<CamplexEvents.CustomizeQuitEvent>(OnCustomizationQuitted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void CreateAllCosmetics()
     {

@@ -35,25 +35,16 @@ public sealed class ShowoffController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<AnimatorEvents.RegisterAnimatorEvent>(OnActorLoaded);
-        Bus.Subscribe<ShowoffEvents.ShowoffPlay>(OnTimelinePlayed);
-        Bus.Subscribe<ShowoffEvents.ShowoffPaused>(OnTimelinePaused);
-        Bus.Subscribe<ShowoffEvents.ShowoffResumed>(OnTimelineResumed);
-        Bus.Subscribe<ShowoffEvents.ShowoffSkipped>(OnTimelineSkipped);
-        Bus.Subscribe<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
-        Bus.Subscribe<ShowoffEvents.ShowoffAnimationStarted>(OnShowoffAnimationStarted);
+        Hear<AnimatorEvents.RegisterAnimatorEvent>(OnActorLoaded);
+        Hear<ShowoffEvents.ShowoffPlay>(OnTimelinePlayed);
+        Hear<ShowoffEvents.ShowoffPaused>(OnTimelinePaused);
+        Hear<ShowoffEvents.ShowoffResumed>(OnTimelineResumed);
+        Hear<ShowoffEvents.ShowoffSkipped>(OnTimelineSkipped);
+        Hear<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
+        Hear<ShowoffEvents.ShowoffAnimationStarted>(OnShowoffAnimationStarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<AnimatorEvents.RegisterAnimatorEvent>(OnActorLoaded);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffPlay>(OnTimelinePlayed);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffPaused>(OnTimelinePaused);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffResumed>(OnTimelineResumed);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffSkipped>(OnTimelineSkipped);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffAnimationStarted>(OnShowoffAnimationStarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFrame()
     {

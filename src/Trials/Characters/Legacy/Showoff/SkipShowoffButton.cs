@@ -12,15 +12,11 @@ public class SkipShowoffButton : GameEventListener, IClickHandler
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ShowoffEvents.ShowoffEnded>(OnTimelineEnded);
-        Bus.Subscribe<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
+        Hear<ShowoffEvents.ShowoffEnded>(OnTimelineEnded);
+        Hear<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ShowoffEvents.ShowoffEnded>(OnTimelineEnded);
-        Bus.Unsubscribe<ShowoffEvents.ShowoffRestarted>(OnTimelineRestarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTimelineEnded(ShowoffEvents.ShowoffEnded e) => SetVisible(false);
 

@@ -84,11 +84,9 @@ public sealed class InfoService : GameEventListener
 
     protected override void OnCreated() => _instance = this;
 
-    protected override void AddListeners() =>
-        Bus.Subscribe<NetworkEvents.ServiceDisconnectEvent>(OnServiceDisconnected);
+    protected override void AddListeners() => Hear<NetworkEvents.ServiceDisconnectEvent>(OnServiceDisconnected);
 
-    protected override void RemoveListeners() =>
-        Bus.Unsubscribe<NetworkEvents.ServiceDisconnectEvent>(OnServiceDisconnected);
+    protected override void RemoveListeners() => StopHearing();
 
     private IEnumerable<Wait> PointAt(string text, Button? button, Action? onConfirm, Action highlight) =>
         PointAt(text, button?.Node, button?.Clicked ?? [], onConfirm, highlight);

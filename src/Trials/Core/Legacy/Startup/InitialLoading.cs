@@ -9,13 +9,7 @@ public sealed class InitialLoading : StartupLoader
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<SaveEvents.SagaSaveLoadEvent>(OnSagaSaveLoaded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<SaveEvents.SagaSaveLoadEvent>(OnSagaSaveLoaded);
+        Hear<SaveEvents.SagaSaveLoadEvent>(OnSagaSaveLoaded);
     }
 
     protected override void OnFirstFrame()

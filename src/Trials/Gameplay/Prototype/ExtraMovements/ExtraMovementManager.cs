@@ -31,17 +31,12 @@ public abstract class ExtraMovementManager<T> : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-        Bus.Subscribe<LevelEvents.SetExtraMovementEvent>(OnExtraMovementSetted);
-        Bus.Subscribe<LevelEvents.UseExtraMovementEvent>(OnExtraMovementUsed);
+        Hear<LevelEvents.ResetEvent>(OnLevelRestarted);
+        Hear<LevelEvents.SetExtraMovementEvent>(OnExtraMovementSetted);
+        Hear<LevelEvents.UseExtraMovementEvent>(OnExtraMovementUsed);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-        Bus.Unsubscribe<LevelEvents.SetExtraMovementEvent>(OnExtraMovementSetted);
-        Bus.Unsubscribe<LevelEvents.UseExtraMovementEvent>(OnExtraMovementUsed);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnLevelRestarted(LevelEvents.ResetEvent reset)
     {

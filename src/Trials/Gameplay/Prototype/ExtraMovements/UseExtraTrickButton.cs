@@ -17,9 +17,9 @@ public sealed class UseExtraTrickButton : GameEventListener, IClickHandler
 
     protected override void OnCreated() => _button.Interactable = IsInteractable;
 
-    protected override void AddListeners() => Bus.Subscribe<LevelEvents.SetExtraMovementEvent>(OnTrickExtraSetted);
+    protected override void AddListeners() => Hear<LevelEvents.SetExtraMovementEvent>(OnTrickExtraSetted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<LevelEvents.SetExtraMovementEvent>(OnTrickExtraSetted);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTrickExtraSetted(LevelEvents.SetExtraMovementEvent selection)
     {

@@ -5,9 +5,9 @@ public sealed class ControllerDebugUI : GameEventListener
 {
     public Label? _debugText;
 
-    protected override void AddListeners() => Bus.Subscribe<CommandEvents.StateChangeEvent>(OnStateChanged);
+    protected override void AddListeners() => Hear<CommandEvents.StateChangeEvent>(OnStateChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CommandEvents.StateChangeEvent>(OnStateChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnStateChanged(CommandEvents.StateChangeEvent change) =>
         _debugText?.Text = change.CommandState.ToString();

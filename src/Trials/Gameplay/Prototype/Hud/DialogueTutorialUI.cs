@@ -16,17 +16,12 @@ public sealed class DialogueTutorialUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
-        Bus.Subscribe<LevelEvents.TutorialFailedEvent>(OnTutorialFailed);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
+        Hear<LevelEvents.TutorialFailedEvent>(OnTutorialFailed);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
-        Bus.Unsubscribe<LevelEvents.TutorialFailedEvent>(OnTutorialFailed);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTutorialStarted(LevelEvents.TutorialStartEvent start)
     {

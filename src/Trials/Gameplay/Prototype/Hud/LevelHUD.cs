@@ -9,17 +9,12 @@ public sealed class LevelHUD : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.UpdateScoreEvent>(OnUpdateScore);
-        Bus.Subscribe<LevelEvents.UpdateScoreToWinEvent>(OnUpdateScoreToWin);
-        Bus.Subscribe<LevelEvents.UpdateTrickCounterEvent>(OnUpdateTrickCounter);
+        Hear<LevelEvents.UpdateScoreEvent>(OnUpdateScore);
+        Hear<LevelEvents.UpdateScoreToWinEvent>(OnUpdateScoreToWin);
+        Hear<LevelEvents.UpdateTrickCounterEvent>(OnUpdateTrickCounter);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.UpdateScoreEvent>(OnUpdateScore);
-        Bus.Unsubscribe<LevelEvents.UpdateScoreToWinEvent>(OnUpdateScoreToWin);
-        Bus.Unsubscribe<LevelEvents.UpdateTrickCounterEvent>(OnUpdateTrickCounter);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnUpdateScore(LevelEvents.UpdateScoreEvent update) => _scoreText.Text = $"{update.Score}";
 

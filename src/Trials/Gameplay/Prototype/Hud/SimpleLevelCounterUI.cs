@@ -5,9 +5,9 @@ public sealed class SimpleLevelCounterUI : GameEventListener
 {
     public required Label _counter;
 
-    protected override void AddListeners() => Bus.Subscribe<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
+    protected override void AddListeners() => Hear<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnCounterChanged(LevelEvents.UpdateTrickCounterEvent update) =>
         _counter.Text = $"{update.TrickCounter:00}";

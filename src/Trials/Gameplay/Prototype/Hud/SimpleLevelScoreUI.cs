@@ -7,9 +7,9 @@ public sealed class SimpleLevelScoreUI : GameEventListener
 
     protected override void OnFirstFrame() => Show(0);
 
-    protected override void AddListeners() => Bus.Subscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
+    protected override void AddListeners() => Hear<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnScoreChanged(ScoreEvents.UpdateScoreEvent update) => Show(update.Score);
 

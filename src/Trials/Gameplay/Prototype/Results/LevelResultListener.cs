@@ -5,15 +5,11 @@ public abstract class LevelResultListener : GameEventListener
 {
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Subscribe<LevelEvents.FailEvent>(OnLevelFailed);
+        Hear<LevelEvents.WinEvent>(OnLevelWon);
+        Hear<LevelEvents.FailEvent>(OnLevelFailed);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Unsubscribe<LevelEvents.FailEvent>(OnLevelFailed);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected abstract void OnLevelWon(LevelEvents.WinEvent win);
 

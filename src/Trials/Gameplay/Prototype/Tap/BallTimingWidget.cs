@@ -5,23 +5,15 @@ public abstract class BallTimingWidget : GameEventListener
 {
     protected override void AddListeners()
     {
-        Bus.Subscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Subscribe<CommandEvents.GoodEvent>(OnResult);
-        Bus.Subscribe<CommandEvents.GreatEvent>(OnResult);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnResult);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnResult);
+        Hear<BallEvents.StartEvent>(OnBallStarted);
+        Hear<CommandEvents.ChangeEvent>(OnCommandChanged);
+        Hear<CommandEvents.GoodEvent>(OnResult);
+        Hear<CommandEvents.GreatEvent>(OnResult);
+        Hear<CommandEvents.PerfectEvent>(OnResult);
+        Hear<CommandEvents.FailEvent>(OnResult);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Unsubscribe<CommandEvents.GoodEvent>(OnResult);
-        Bus.Unsubscribe<CommandEvents.GreatEvent>(OnResult);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnResult);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnResult);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected abstract void AttachTo(Node ball);
 

@@ -16,15 +16,8 @@ public sealed class PrototypeTapInputController : TapInputController<PrototypeTa
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
-        Bus.Subscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
-        Bus.Unsubscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
+        Hear<SpecialGameEvents.StartEvent>(OnSpecialStarted);
+        Hear<SpecialGameEvents.EndEvent>(OnSpecialEnded);
     }
 
     protected override void OnFirstFrame()

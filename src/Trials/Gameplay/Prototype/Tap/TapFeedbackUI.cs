@@ -21,13 +21,7 @@ public sealed class TapFeedbackUI : BallTimingWidget
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CameraEvents.MainCameraLoadedEvent>(OnCameraLoaded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CameraEvents.MainCameraLoadedEvent>(OnCameraLoaded);
+        Hear<CameraEvents.MainCameraLoadedEvent>(OnCameraLoaded);
     }
 
     protected override void OnFrame() => Orient();

@@ -9,15 +9,11 @@ public sealed class TutorialTapController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
-        Bus.Subscribe<CommandEvents.StartEvent>(OnCommandStarted);
+        Hear<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
+        Hear<CommandEvents.StartEvent>(OnCommandStarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
-        Bus.Unsubscribe<CommandEvents.StartEvent>(OnCommandStarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTutorialStarted(LevelEvents.TutorialStartEvent start) => _tapInput.Show();
 

@@ -11,9 +11,9 @@ public sealed class SagaUIStatus : GameEventListener
 
     protected override void OnFirstFrame() => Refresh();
 
-    protected override void AddListeners() => Bus.Subscribe<SaveEvents.SagaSaveLoadEvent>(OnSagaSaveLoad);
+    protected override void AddListeners() => Hear<SaveEvents.SagaSaveLoadEvent>(OnSagaSaveLoad);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<SaveEvents.SagaSaveLoadEvent>(OnSagaSaveLoad);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnSagaSaveLoad(SaveEvents.SagaSaveLoadEvent e) => Refresh();
 

@@ -30,9 +30,6 @@ public static class GameContent
 
         // The store and the advertisements.
         Store.StoreContent.Register();
-
-        // What no route of the game leads to.
-        Trials.TrialContent.Register();
     }
 
     private static void RegisterTexts()

@@ -1,8 +1,8 @@
 using Corvale.Content;
 using Corvale.Content.Rules;
-using Corvale.Content.Trials;
 using Corvale.Services;
 using Corvale.Services.Backend;
+using Corvale.Trials;
 
 namespace Corvale.Desktop;
 
@@ -16,6 +16,8 @@ public sealed class Session : IDisposable
     public Session(LaunchOptions options, Func<IBackendTransport, IBackendTransport>? route = null)
     {
         GameContent.Register();
+        if (options.Scene is not null)
+            TrialContent.Register();
         if (options.Scene is { } unknown && !TrialScenes.Names.Contains(unknown))
             throw new StartupException(
                 $"there is no scene named '{unknown}' (try {string.Join(", ", TrialScenes.Names)})"

@@ -79,6 +79,8 @@ public sealed class ContentTests
     public void Every_scene_resource_and_sound_that_the_code_names_exists() =>
         Play.FromMenu(_ =>
         {
+            // The trials name theirs too, and the command line adds them to the game's.
+            Trials.TrialContent.Register();
             var scenes = SourceCode.Arguments(
                 @"Stage\.(LoadAlone|LoadBeside|Unload|FindScene)|(Add|Load)SceneAsync|(Add|Show|Open|Unload)Overlay\w*"
                     + @"|EnterMatch|UnloadEndGame"

@@ -7,7 +7,7 @@ internal static class SourceCode
 {
     private static readonly List<(string Type, string Text)> Files =
     [
-        .. from project in new[] { "Game", "Content" }
+        .. from project in new[] { "Game", "Content", "Trials" }
         from path in Directory.EnumerateFiles(Path.Combine(Root(), "src", project), "*.cs", SearchOption.AllDirectories)
         select (Path.GetFileName(path).Split('.')[0], Regex.Replace(File.ReadAllText(path), @"(?m)^\s*//.*", "")),
     ];
@@ -44,7 +44,7 @@ internal static class SourceCode
             ?.Groups[1]
             .Value;
 
-    private static string Root()
+    public static string Root()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
             if (File.Exists(Path.Combine(folder.FullName, "Corvale.slnx")))

@@ -1,8 +1,8 @@
-using Corvale.Game.Backend.Prototype;
 using Corvale.Services;
 using Corvale.Services.Backend;
 using Corvale.Services.Backend.Embedded;
 using Corvale.Services.Storage;
+using Corvale.Trials.Backend.Prototype;
 
 namespace Corvale.Tests;
 

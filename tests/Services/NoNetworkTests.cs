@@ -1,5 +1,5 @@
-using Corvale.Content.Trials;
 using Corvale.Desktop;
+using Corvale.Trials;
 
 namespace Corvale.Tests;
 

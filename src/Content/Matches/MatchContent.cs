@@ -6,6 +6,7 @@ public static class MatchContent
     public static void Register()
     {
         TrickCards.Register();
+        Rivals.Register();
         Resources.Register(RankColorPalette.Path, () => DataFile.Read<RankColorPalette>("Matches/rank-colors.json"));
         Stage.Register(ExhibitionGameplay.Name, ExhibitionGameplay.Build);
         Stage.Register(EndGameCanvasController.SceneName, ExhibitionPostMatch.Build);

@@ -1,13 +1,11 @@
-using static Corvale.Game.Core.GameEventManager;
-
 namespace Corvale.Content.Shell;
 
 /// <summary>Keeps the label beside it showing the player's coins.</summary>
 public sealed class WalletLabel : GameEventListener
 {
-    protected override void AddListeners() => Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
+    protected override void AddListeners() => Hear<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame() => ShowBalance();
 

@@ -5,11 +5,9 @@ public sealed class ClaimCheer : GameEventListener
 {
     public required Node Confetti { get; init; }
 
-    protected override void AddListeners() =>
-        GameEventManager.Bus.Subscribe<StoreEvents.StoreDailyOfferClaimEvent>(OnClaimed);
+    protected override void AddListeners() => Hear<StoreEvents.StoreDailyOfferClaimEvent>(OnClaimed);
 
-    protected override void RemoveListeners() =>
-        GameEventManager.Bus.Unsubscribe<StoreEvents.StoreDailyOfferClaimEvent>(OnClaimed);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnClaimed(StoreEvents.StoreDailyOfferClaimEvent claim)
     {

@@ -1,3 +1,6 @@
+// The one place that draws from Random; everything else draws from the dice.
+#pragma warning disable RS0030
+
 namespace Corvale.Platform.Assets;
 
 /// <summary>A source of chance. There are two, so that a sparkle more or less never changes how a match goes.</summary>

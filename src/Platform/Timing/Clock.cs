@@ -1,3 +1,6 @@
+// The one place that reads the device's clock; everything else asks this one.
+#pragma warning disable RS0030
+
 namespace Corvale.Platform.Timing;
 
 /// <summary>Game time, which is counted in frames and can be slowed, and the device's own time, which runs regardless.</summary>

@@ -33,7 +33,7 @@ public class CompetitionTests
         );
         game.Launch(player =>
         {
-            Content.Trials.TrialScenes.SkipIntroductions();
+            Trials.TrialScenes.SkipIntroductions();
             player.WaitForMenu();
             AppLinks.Deliver(Platform + "?userid=BOB");
             player.Wait(15);

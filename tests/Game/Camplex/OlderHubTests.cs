@@ -1,5 +1,5 @@
-using Corvale.Game.Camplex.Legacy;
-using Corvale.Game.Modes.Legacy;
+using Corvale.Trials.Camplex.Legacy;
+using Corvale.Trials.Modes.Legacy;
 using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Tests;

@@ -1,5 +1,5 @@
 using Corvale.Content.Motion;
-using Corvale.Game.Characters.Legacy;
+using Corvale.Trials.Characters.Legacy;
 using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Tests;

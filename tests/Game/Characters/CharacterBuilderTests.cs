@@ -1,6 +1,6 @@
 using Corvale.Content;
 using Corvale.Content.Stars;
-using Corvale.Game.Characters.Legacy;
+using Corvale.Trials.Characters.Legacy;
 using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Tests;
@@ -113,6 +113,7 @@ public class CharacterBuilderTests
         Rig.Run(rig =>
         {
             Prepare();
+            Trials.Scenes.OlderStarContent.Register();
             QLXGameLogic.Actor? loaded = null;
             Bus.Subscribe<ActorLoaderEvents.ActorLoadedEvent>(e => loaded ??= e.Actor);
             Stage.Add("Spot").Placed(new(2, 0, 1)).Add(new StarActorLoader());

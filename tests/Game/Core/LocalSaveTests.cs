@@ -1,4 +1,4 @@
-using Corvale.Game.Core.Legacy;
+using Corvale.Trials.Core.Legacy;
 
 namespace Corvale.Tests;
 

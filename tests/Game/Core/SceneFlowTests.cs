@@ -134,7 +134,7 @@ public sealed class SceneFlowTests : IDisposable
     public void Start_up_waits_for_the_hub_save_however_many_other_answers_come_first() =>
         _game.Launch(player =>
         {
-            Content.Trials.TrialScenes.SkipIntroductions();
+            Trials.TrialScenes.SkipIntroductions();
             player.Connection.Latency = TimeSpan.FromSeconds(1);
             var gates = player.Record<LoadingEvents.GameContentLoadedEvent>();
             player.Frames(2);

@@ -1,5 +1,5 @@
 using Corvale.Content.Sound;
-using Corvale.Game.Core.Legacy;
+using Corvale.Trials.Core.Legacy;
 using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Tests;

@@ -112,7 +112,7 @@ public sealed class TouchTests
         Rig.Run(rig =>
         {
             var fitter = new SafeArea { ConformY = conformY };
-            var padding = new Corvale.Game.Core.Legacy.SafeAreaPaddingHandler();
+            var padding = new Corvale.Trials.Core.Legacy.SafeAreaPaddingHandler();
             Stage.Add(Ui.Canvas("Canvas", 0).With(Ui.Group("Panel").With(fitter, padding)));
 
             SafeArea.Sim = SafeArea.SimDevice.iPhoneXsMax;

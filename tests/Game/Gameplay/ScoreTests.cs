@@ -1,4 +1,4 @@
-using Corvale.Game.Gameplay.Prototype;
+using Corvale.Trials.Gameplay.Prototype;
 using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Tests;

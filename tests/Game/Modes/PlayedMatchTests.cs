@@ -65,6 +65,61 @@ public sealed class PlayedMatchTests
     }
 
     [Fact]
+    public void The_score_wallet_and_energy_on_screen_add_up_through_a_match_and_on_its_end_screen()
+    {
+        // Style 2 makes 5 points a perfect and 30 a special; Charisma 1 makes 3 coins and 9; Resistance 2 makes 16
+        // energy, of which a perfect spends 1 and a special 2.
+        const int StartingCoins = 100;
+        using var game = new Installation();
+        game.LaunchToMenu(player =>
+        {
+            var star = CamplexSaveManager.GetCurrentStar().attributes;
+            (star.style.CurrentLevel, star.charisma.CurrentLevel, star.resistance.CurrentLevel) = (2, 1, 2);
+            CamplexSaveManager.StoredData.profile.currentLevel = 2;
+            CoinsController.Coins = StartingCoins;
+            Bus.Publish(new AdEvents.ChangeIntersitialVisibilityEvent(false));
+            var results = new List<bool>();
+            Bus.Subscribe<CommandEvents.PerfectEvent>(_ => results.Add(false));
+            Bus.Subscribe<CommandEvents.SpecialEvent>(_ => results.Add(true));
+
+            using var bot = new MatchBot(player);
+            bot.Enter();
+            player.WaitUntil(() => player.Read("Readouts/energyBG") == "16", "the energy of the match");
+            List<(string Score, string Coins, string Energy)> seen = [],
+                expected = [];
+            (int points, int coins, int energy) = (0, StartingCoins, 16);
+            bot.PlayUntil(
+                () =>
+                {
+                    // An answer is read in the frame after it, once all that it sets off has happened.
+                    while (seen.Count < results.Count)
+                    {
+                        (points, coins, energy) = results[seen.Count]
+                            ? (points + 30, coins + 9, energy - 2)
+                            : (points + 5, coins + 3, energy - 1);
+                        expected.Add(($"{points:000}", $"{coins:00}", $"{energy:00}"));
+                        seen.Add(Readouts());
+                    }
+                    return bot.Won is not null;
+                },
+                Answer.Special
+            );
+
+            Assert.Equal(expected, seen);
+            Assert.Contains(true, results);
+            Assert.Contains(false, results);
+            player.WaitUntil(() => player.CanPress("TrainButton"), "the end screen");
+            Assert.Equal(
+                ($"{coins - StartingCoins}", $"{points}", coins),
+                (player.Read("Prize/Coins"), player.Read("Points/Value"), CoinsController.Coins)
+            );
+
+            (string, string, string) Readouts() =>
+                (player.Read("Readouts/Score"), player.Read("Readouts/Wallet"), player.Read("Readouts/energyBG"));
+        });
+    }
+
+    [Fact]
     public void Each_match_reports_its_own_coins_and_its_end_screen_doubles_them_once()
     {
         using var game = new Installation();

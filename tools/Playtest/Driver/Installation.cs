@@ -1,4 +1,4 @@
-using Corvale.Content.Trials;
+using Corvale.Trials;
 
 namespace Corvale.Playtest;
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
-using Corvale.Content.Trials;
 using Corvale.Desktop;
+using Corvale.Trials;
 
 namespace Corvale.Playtest;
 

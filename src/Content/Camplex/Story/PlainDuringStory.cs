@@ -7,15 +7,11 @@ public sealed class PlainDuringStory : GameEventListener
 {
     protected override void AddListeners()
     {
-        GameEventManager.Bus.Subscribe<NarrativeEvents.NarrativeStartEvent>(OnStarted);
-        GameEventManager.Bus.Subscribe<NarrativeEvents.NarrativeEndEvent>(OnEnded);
+        Hear<NarrativeEvents.NarrativeStartEvent>(OnStarted);
+        Hear<NarrativeEvents.NarrativeEndEvent>(OnEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        GameEventManager.Bus.Unsubscribe<NarrativeEvents.NarrativeStartEvent>(OnStarted);
-        GameEventManager.Bus.Unsubscribe<NarrativeEvents.NarrativeEndEvent>(OnEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnStarted(NarrativeEvents.NarrativeStartEvent start) =>
         Node.Get<ButtonLook>().Style = ButtonStyle.Plain;

@@ -1,5 +1,4 @@
 using Corvale.Content.Widgets;
-using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Content.Matches;
 
@@ -12,15 +11,11 @@ public sealed class ComboMeter : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ScoreEvents.UpdateComboEvent>(OnComboChanged);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<ScoreEvents.UpdateComboEvent>(OnComboChanged);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ScoreEvents.UpdateComboEvent>(OnComboChanged);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnComboChanged(ScoreEvents.UpdateComboEvent combo)
     {

@@ -3,9 +3,9 @@ namespace Corvale.Game.Analytics;
 /// <summary>Starts advertising once the hub save is in, and keeps its node for the whole run.</summary>
 public sealed class AdInitialization : GameEventListener
 {
-    protected override void AddListeners() => Bus.Subscribe<CamplexEvents.Data.LoadEvent>(OnCamplexDataLoaded);
+    protected override void AddListeners() => Hear<CamplexEvents.Data.LoadEvent>(OnCamplexDataLoaded);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CamplexEvents.Data.LoadEvent>(OnCamplexDataLoaded);
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame()
     {

@@ -25,21 +25,17 @@ public sealed class CorvaleInterstitialController : InterstitialAdController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CamplexEvents.BeforeMenuLoadEvent>(OnStageSwitching);
-        Bus.Subscribe<ExhibitionRestartEvent>(OnExhibitionRestarted);
-        Bus.Subscribe<ChangeIntersitialVisibilityEvent>(OnVisibilityChanged);
-        Bus.Subscribe<PolicyEvents.AcceptIDFAEvent>(OnConsentAnswered);
-        Bus.Subscribe<PolicyEvents.RejectIDFAEvent>(OnConsentAnswered);
+        Hear<CamplexEvents.BeforeMenuLoadEvent>(OnStageSwitching);
+        Hear<ExhibitionRestartEvent>(OnExhibitionRestarted);
+        Hear<ChangeIntersitialVisibilityEvent>(OnVisibilityChanged);
+        Hear<PolicyEvents.AcceptIDFAEvent>(OnConsentAnswered);
+        Hear<PolicyEvents.RejectIDFAEvent>(OnConsentAnswered);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        Bus.Unsubscribe<CamplexEvents.BeforeMenuLoadEvent>(OnStageSwitching);
-        Bus.Unsubscribe<ExhibitionRestartEvent>(OnExhibitionRestarted);
-        Bus.Unsubscribe<ChangeIntersitialVisibilityEvent>(OnVisibilityChanged);
-        Bus.Unsubscribe<PolicyEvents.AcceptIDFAEvent>(OnConsentAnswered);
-        Bus.Unsubscribe<PolicyEvents.RejectIDFAEvent>(OnConsentAnswered);
+        StopHearing();
     }
 
     protected override void HandleInterstitialClosed()

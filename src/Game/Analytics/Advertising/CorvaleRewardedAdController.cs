@@ -35,23 +35,18 @@ public sealed class CorvaleRewardedAdController : RewardedAdController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<StoreEvents.StoreAdTriggerEvent>(OnStoreCoinsRequested);
-        Bus.Subscribe<TrainEvents.UI.SkipTrainingRequestEvent>(OnSkipRequested);
-        Bus.Subscribe<DoubleCoinsRequestEvent>(OnDoubleCoinsRequested);
-        Bus.Subscribe<TrainEvents.UI.AcceptInstantTraining>(OnInstantTrainingAccepted);
-        Bus.Subscribe<PolicyEvents.AcceptIDFAEvent>(OnConsentAnswered);
-        Bus.Subscribe<PolicyEvents.RejectIDFAEvent>(OnConsentAnswered);
+        Hear<StoreEvents.StoreAdTriggerEvent>(OnStoreCoinsRequested);
+        Hear<TrainEvents.UI.SkipTrainingRequestEvent>(OnSkipRequested);
+        Hear<DoubleCoinsRequestEvent>(OnDoubleCoinsRequested);
+        Hear<TrainEvents.UI.AcceptInstantTraining>(OnInstantTrainingAccepted);
+        Hear<PolicyEvents.AcceptIDFAEvent>(OnConsentAnswered);
+        Hear<PolicyEvents.RejectIDFAEvent>(OnConsentAnswered);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        Bus.Unsubscribe<StoreEvents.StoreAdTriggerEvent>(OnStoreCoinsRequested);
-        Bus.Unsubscribe<TrainEvents.UI.SkipTrainingRequestEvent>(OnSkipRequested);
-        Bus.Unsubscribe<DoubleCoinsRequestEvent>(OnDoubleCoinsRequested);
-        Bus.Unsubscribe<TrainEvents.UI.AcceptInstantTraining>(OnInstantTrainingAccepted);
-        Bus.Unsubscribe<PolicyEvents.AcceptIDFAEvent>(OnConsentAnswered);
-        Bus.Unsubscribe<PolicyEvents.RejectIDFAEvent>(OnConsentAnswered);
+        StopHearing();
     }
 
     protected override void HandleUserEarnedReward(AdReward reward)

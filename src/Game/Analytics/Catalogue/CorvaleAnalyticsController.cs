@@ -6,8 +6,6 @@ public sealed partial class CorvaleAnalyticsController : AnalyticsController
     /// <summary>The key of the glossary of seconds played.</summary>
     public const string Playtime = "Playtime";
 
-    private readonly List<Action> _unsubscribers = [];
-
     private string PlaytimeThisRun => Label(Playtime, Clock.Uptime);
 
     /// <summary>None of the three services has dimensions.</summary>
@@ -43,11 +41,7 @@ public sealed partial class CorvaleAnalyticsController : AnalyticsController
         HearTraining();
     }
 
-    protected override void RemoveListeners()
-    {
-        _unsubscribers.ForEach(unsubscribe => unsubscribe());
-        _unsubscribers.Clear();
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     /// <summary>True once for each key, over all runs.</summary>
     private static bool IsFirstTime(string key)
@@ -63,13 +57,6 @@ public sealed partial class CorvaleAnalyticsController : AnalyticsController
     {
         Preferences.SetInt(key, Preferences.GetInt(key) + 1);
         return Preferences.GetInt(key);
-    }
-
-    private void Hear<T>(Action<T> handler)
-        where T : EventBase
-    {
-        Bus.Subscribe(handler);
-        _unsubscribers.Add(() => Bus.Unsubscribe(handler));
     }
 
     private void SendNumber(string group, string parameter, string name, float number) =>

@@ -51,15 +51,11 @@ public sealed class PoliciesController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<PolicyEvents.RequestGDPREvent>(OnGDPRRequested);
-        Bus.Subscribe<PolicyEvents.RequestIDFAEvent>(OnIDFARequested);
+        Hear<PolicyEvents.RequestGDPREvent>(OnGDPRRequested);
+        Hear<PolicyEvents.RequestIDFAEvent>(OnIDFARequested);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<PolicyEvents.RequestGDPREvent>(OnGDPRRequested);
-        Bus.Unsubscribe<PolicyEvents.RequestIDFAEvent>(OnIDFARequested);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame()
     {

@@ -60,9 +60,9 @@ public sealed class GlobalTimer : GameEventListener
         UPDATED = false;
     }
 
-    protected override void AddListeners() => Bus.Subscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
+    protected override void AddListeners() => Hear<NetworkEvents.LoginEvent>(OnLoggedIn);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
+    protected override void RemoveListeners() => StopHearing();
 
     /// <summary>The game is frozen without the focus, but trainings run on.</summary>
     protected override void OnFocusChanged(bool hasFocus)

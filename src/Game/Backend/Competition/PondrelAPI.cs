@@ -93,17 +93,12 @@ public sealed class PondrelAPI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
-        Bus.Subscribe<LoadingEvents.EndEvent>(OnStageLoaded);
-        Bus.Subscribe<PondrelEvents.DeepLinkUpdate>(OnDeepLinkUpdated);
+        Hear<NetworkEvents.LoginEvent>(OnLoggedIn);
+        Hear<LoadingEvents.EndEvent>(OnStageLoaded);
+        Hear<PondrelEvents.DeepLinkUpdate>(OnDeepLinkUpdated);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
-        Bus.Unsubscribe<LoadingEvents.EndEvent>(OnStageLoaded);
-        Bus.Unsubscribe<PondrelEvents.DeepLinkUpdate>(OnDeepLinkUpdated);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static void CountHit(bool isSpecial)
     {

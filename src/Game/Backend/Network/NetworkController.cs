@@ -123,19 +123,6 @@ public sealed class NetworkController : SingletonBehaviour<NetworkController>
 
     public static List<Answers.Item> GetAllCatalog() => [.. _catalog.Values.SelectMany(items => items)];
 
-    /// <summary>Answers at once while connected; otherwise when the player has dismissed an alert.</summary>
-    public static void SendAlertIfIsNotConnected(Action<ConnectionStates> callback)
-    {
-        if (IsConnected)
-            callback(ConnectionStates.Connected);
-        else
-            Alert.AlertController.Show(
-                LocalizationManager.GetValue("ConnectionErrorTitle"),
-                LocalizationManager.GetValue("ConnectionErrorText"),
-                btnConfirm: () => callback(ConnectionStates.Disconnected)
-            );
-    }
-
     public void TestConnection(bool retested = false) =>
         NetworkReachability.TestConnection(this, OnProbed, ProbeTimeout);
 

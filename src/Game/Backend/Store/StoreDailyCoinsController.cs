@@ -80,9 +80,9 @@ public sealed class StoreDailyCoinsController : GameEventListener
         }
     }
 
-    protected override void AddListeners() => Bus.Subscribe<StoreEvents.StoreAdViewedEvent>(OnAdViewed);
+    protected override void AddListeners() => Hear<StoreEvents.StoreAdViewedEvent>(OnAdViewed);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<StoreEvents.StoreAdViewedEvent>(OnAdViewed);
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame()
     {

@@ -7,9 +7,9 @@ public sealed class StoreTitleDataLoader : GameEventListener
 
     public static IReadOnlyDictionary<string, string>? TitleData => _titleData;
 
-    protected override void AddListeners() => Bus.Subscribe<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
+    protected override void AddListeners() => Hear<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnGameDataLoaded(NetworkEvents.GameDataLoadEvent loaded) => _titleData = loaded.Data;
 }

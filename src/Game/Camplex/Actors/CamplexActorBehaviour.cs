@@ -125,17 +125,12 @@ public sealed class CamplexActorBehaviour : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainStarted);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-        Bus.Subscribe<TaskEvents.EventChangeState>(OnTrainUpdated);
+        Hear<TrainEvents.StartEvent>(OnTrainStarted);
+        Hear<TrainEvents.CompleteEvent>(OnTrainCompleted);
+        Hear<TaskEvents.EventChangeState>(OnTrainUpdated);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainStarted);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-        Bus.Unsubscribe<TaskEvents.EventChangeState>(OnTrainUpdated);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static Vector3 PointInUnitSphere()
     {

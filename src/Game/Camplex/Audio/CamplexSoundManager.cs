@@ -8,19 +8,10 @@ public sealed class CamplexSoundManager : BaseAudioManager
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CamplexEvents.CamplexMenuFirstLoadEvent>(CamplexMenuFirstLoaded);
-        Bus.Subscribe<CamplexEvents.GameplayStartEvent>(OnGameplayStarted);
-        Bus.Subscribe<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
-        Bus.Subscribe<CamplexEvents.GameplayCloseEvent>(OnGameplayClosed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CamplexEvents.CamplexMenuFirstLoadEvent>(CamplexMenuFirstLoaded);
-        Bus.Unsubscribe<CamplexEvents.GameplayStartEvent>(OnGameplayStarted);
-        Bus.Unsubscribe<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
-        Bus.Unsubscribe<CamplexEvents.GameplayCloseEvent>(OnGameplayClosed);
+        Hear<CamplexEvents.CamplexMenuFirstLoadEvent>(CamplexMenuFirstLoaded);
+        Hear<CamplexEvents.GameplayStartEvent>(OnGameplayStarted);
+        Hear<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
+        Hear<CamplexEvents.GameplayCloseEvent>(OnGameplayClosed);
     }
 
     private static void ChangeMusic(string id) => Bus.Publish(new AudioEvents.Music.ChangeEvent(id));

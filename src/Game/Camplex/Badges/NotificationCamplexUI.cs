@@ -11,15 +11,11 @@ public sealed class NotificationCamplexUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+        Hear<TrainEvents.StartEvent>(OnTrainingStarted);
+        Hear<TrainEvents.CompleteEvent>(OnTrainingCompleted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTrainingStarted(TrainEvents.StartEvent started)
     {

@@ -11,17 +11,12 @@ public sealed class NotificationEquipmentUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
-        Bus.Subscribe<EquipmentEvents.BuyEvent>(OnChanged);
-        Bus.Subscribe<EquipmentEvents.UpgradeEvent>(OnChanged);
+        Hear<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
+        Hear<EquipmentEvents.BuyEvent>(OnChanged);
+        Hear<EquipmentEvents.UpgradeEvent>(OnChanged);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
-        Bus.Unsubscribe<EquipmentEvents.BuyEvent>(OnChanged);
-        Bus.Unsubscribe<EquipmentEvents.UpgradeEvent>(OnChanged);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static bool CanBuyOrUpgrade(EquipmentCard card)
     {

@@ -5,9 +5,9 @@ public sealed class NotificationExhibitionUI : GameEventListener
 {
     public Node? _notification;
 
-    protected override void AddListeners() => Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+    protected override void AddListeners() => Hear<TrainEvents.CompleteEvent>(OnTrainingCompleted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTrainingCompleted(TrainEvents.CompleteEvent completed) => _notification?.Show();
 }

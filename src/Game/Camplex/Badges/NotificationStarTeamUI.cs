@@ -11,17 +11,12 @@ public sealed class NotificationStarTeamUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnChanged);
-        Bus.Subscribe<TaskEvents.EventChangeState>(OnTimerChanged);
+        Hear<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
+        Hear<TrainEvents.CompleteEvent>(OnChanged);
+        Hear<TaskEvents.EventChangeState>(OnTimerChanged);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnChanged);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnChanged);
-        Bus.Unsubscribe<TaskEvents.EventChangeState>(OnTimerChanged);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static bool AnnounceUpToFirstAffordable()
     {

@@ -16,15 +16,11 @@ public sealed class NotificationStoreUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<StoreEvents.StoreDailyOfferClaimEvent>(OnOffersChanged);
-        Bus.Subscribe<StoreEvents.StoreDailyOfferResetEvent>(OnOffersChanged);
+        Hear<StoreEvents.StoreDailyOfferClaimEvent>(OnOffersChanged);
+        Hear<StoreEvents.StoreDailyOfferResetEvent>(OnOffersChanged);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<StoreEvents.StoreDailyOfferClaimEvent>(OnOffersChanged);
-        Bus.Unsubscribe<StoreEvents.StoreDailyOfferResetEvent>(OnOffersChanged);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnOffersChanged(EventBase change) => UpdateNotification();
 }

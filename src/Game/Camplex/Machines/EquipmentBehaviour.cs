@@ -93,15 +93,11 @@ public sealed class EquipmentBehaviour : GameEventListener, ITriggerListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
+        Hear<TrainEvents.StartEvent>(OnTrainingStarted);
+        Hear<TrainEvents.CompleteEvent>(OnTrainCompleted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTrainingStarted(TrainEvents.StartEvent e)
     {

@@ -87,9 +87,9 @@ public sealed class EquipmentListItemUI : GameEventListener
 
     public void UITrain() => _timesUpgraded++;
 
-    protected override void AddListeners() => Bus.Subscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+    protected override void AddListeners() => Hear<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+    protected override void RemoveListeners() => StopHearing();
 
     private static void SetText(Label? field, string text) => field?.Text = text;
 

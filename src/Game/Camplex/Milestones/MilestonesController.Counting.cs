@@ -44,39 +44,23 @@ public sealed partial class MilestonesController
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.StartEvent>(OnMatchStarted);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnMatchStarted);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnMatchEnded);
-        Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
-        Bus.Subscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnSpecial);
-        Bus.Subscribe<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
-        Bus.Subscribe<CorvaleActorEvents.BuyEvent>(OnStarHired);
-        Bus.Subscribe<RoomEvents.ProgressToUnlockEvent>(OnMachinePlaced);
-        Bus.Subscribe<EquipmentEvents.UpgradeEvent>(OnMachineUpgraded);
-        Bus.Subscribe<AdEvents.RewardedAdEarnEvent>(OnRewardEarned);
-        Bus.Subscribe<AdEvents.InterstitialCloseEvent>(OnInterstitialClosed);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+        Hear<LevelEvents.StartEvent>(OnMatchStarted);
+        Hear<LevelEvents.ResetEvent>(OnMatchStarted);
+        Hear<LevelEvents.EndEvent>(OnMatchEnded);
+        Hear<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
+        Hear<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
+        Hear<CommandEvents.PerfectEvent>(OnPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnSpecial);
+        Hear<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
+        Hear<CorvaleActorEvents.BuyEvent>(OnStarHired);
+        Hear<RoomEvents.ProgressToUnlockEvent>(OnMachinePlaced);
+        Hear<EquipmentEvents.UpgradeEvent>(OnMachineUpgraded);
+        Hear<AdEvents.RewardedAdEarnEvent>(OnRewardEarned);
+        Hear<AdEvents.InterstitialCloseEvent>(OnInterstitialClosed);
+        Hear<TrainEvents.CompleteEvent>(OnTrainingCompleted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnMatchStarted);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnMatchStarted);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnMatchEnded);
-        Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
-        Bus.Unsubscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnSpecial);
-        Bus.Unsubscribe<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
-        Bus.Unsubscribe<CorvaleActorEvents.BuyEvent>(OnStarHired);
-        Bus.Unsubscribe<RoomEvents.ProgressToUnlockEvent>(OnMachinePlaced);
-        Bus.Unsubscribe<EquipmentEvents.UpgradeEvent>(OnMachineUpgraded);
-        Bus.Unsubscribe<AdEvents.RewardedAdEarnEvent>(OnRewardEarned);
-        Bus.Unsubscribe<AdEvents.InterstitialCloseEvent>(OnInterstitialClosed);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void AddToTotal(string id, string totalKey, int amount)
     {

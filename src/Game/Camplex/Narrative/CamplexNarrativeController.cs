@@ -45,17 +45,9 @@ public sealed class CamplexNarrativeController : NarrativeController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<NarrativeEvents.NarrativeEndEvent>(OnNarrativeEnded);
-        Bus.Subscribe<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
-        Bus.Subscribe<SceneEvents.AdditiveSceneLoadEndEvent>(OnAdditiveSceneLoadEnded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<NarrativeEvents.NarrativeEndEvent>(OnNarrativeEnded);
-        Bus.Unsubscribe<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
-        Bus.Unsubscribe<SceneEvents.AdditiveSceneLoadEndEvent>(OnAdditiveSceneLoadEnded);
+        Hear<NarrativeEvents.NarrativeEndEvent>(OnNarrativeEnded);
+        Hear<CamplexEvents.GameplayEndEvent>(OnGameplayEnded);
+        Hear<SceneEvents.AdditiveSceneLoadEndEvent>(OnAdditiveSceneLoadEnded);
     }
 
     // A skip closes the chapter after its episode's end has been saved.

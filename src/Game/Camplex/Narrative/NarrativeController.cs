@@ -74,15 +74,11 @@ public abstract class NarrativeController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<NarrativeEvents.NarrativeLoadEpisodeEvent>(OnLoadEpisode);
-        Bus.Subscribe<NarrativeEvents.NarrativeCloseChapter>(OnCloseChapter);
+        Hear<NarrativeEvents.NarrativeLoadEpisodeEvent>(OnLoadEpisode);
+        Hear<NarrativeEvents.NarrativeCloseChapter>(OnCloseChapter);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<NarrativeEvents.NarrativeLoadEpisodeEvent>(OnLoadEpisode);
-        Bus.Unsubscribe<NarrativeEvents.NarrativeCloseChapter>(OnCloseChapter);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual void OnCloseChapter(NarrativeEvents.NarrativeCloseChapter e) => NextChapter();
 

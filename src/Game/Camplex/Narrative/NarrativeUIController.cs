@@ -77,16 +77,14 @@ public sealed class NarrativeUIController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<NarrativeEvents.NarrativeStartEvent>(OnNarrativeStartEvent);
-        Bus.Subscribe<NarrativeEvents.NarrativeEndEvent>(OnNarrativeEndEvent);
-        Bus.Subscribe<NarrativeEvents.NarrativePostEndEvent>(OnNarrativePostEnded);
+        Hear<NarrativeEvents.NarrativeStartEvent>(OnNarrativeStartEvent);
+        Hear<NarrativeEvents.NarrativeEndEvent>(OnNarrativeEndEvent);
+        Hear<NarrativeEvents.NarrativePostEndEvent>(OnNarrativePostEnded);
     }
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<NarrativeEvents.NarrativeStartEvent>(OnNarrativeStartEvent);
-        Bus.Unsubscribe<NarrativeEvents.NarrativeEndEvent>(OnNarrativeEndEvent);
-        Bus.Unsubscribe<NarrativeEvents.NarrativePostEndEvent>(OnNarrativePostEnded);
+        StopHearing();
         ReleaseExternalButton();
     }
 

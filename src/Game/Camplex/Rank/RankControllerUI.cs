@@ -35,11 +35,9 @@ public sealed class RankControllerUI : GameEventListener
         UpdateRank();
     }
 
-    protected override void AddListeners() =>
-        Bus.Subscribe<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnAddedScoreUpdated);
+    protected override void AddListeners() => Hear<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnAddedScoreUpdated);
 
-    protected override void RemoveListeners() =>
-        Bus.Unsubscribe<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnAddedScoreUpdated);
+    protected override void RemoveListeners() => StopHearing();
 
     private static void ShowBadge(Image? image, Sprite? badge)
     {

@@ -65,19 +65,13 @@ public sealed partial class CamplexManager : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<EquipmentEvents.BuyEvent>(OnEquipmentBought);
-        Bus.Subscribe<CorvaleActorEvents.BuyEvent>(OnActorBought);
-        Bus.Subscribe<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
-        Bus.Subscribe<CamplexEvents.Showcase.StartEvent>(OnShowcaseStarted);
+        Hear<EquipmentEvents.BuyEvent>(OnEquipmentBought);
+        Hear<CorvaleActorEvents.BuyEvent>(OnActorBought);
+        Hear<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
+        Hear<CamplexEvents.Showcase.StartEvent>(OnShowcaseStarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<EquipmentEvents.BuyEvent>(OnEquipmentBought);
-        Bus.Unsubscribe<CorvaleActorEvents.BuyEvent>(OnActorBought);
-        Bus.Unsubscribe<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
-        Bus.Unsubscribe<CamplexEvents.Showcase.StartEvent>(OnShowcaseStarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void FindActorsInstance() => _actorsController.SetActors([.. Stage.FindAll<CamplexActorBehaviour>()]);
 

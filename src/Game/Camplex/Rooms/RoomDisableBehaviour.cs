@@ -40,9 +40,9 @@ public sealed class RoomDisableBehaviour : GameEventListener
         _lock.Hide();
     }
 
-    protected override void AddListeners() => Bus.Subscribe<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
+    protected override void AddListeners() => Hear<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CamplexEvents.RoomUnlockEvent>(OnRoomUnlocked);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnRoomUnlocked(CamplexEvents.RoomUnlockEvent e)
     {

@@ -26,9 +26,9 @@ public sealed class RoomUnlockControllerUI : GameEventListener
             _roomProgressBar.Hide();
     }
 
-    protected override void AddListeners() => Bus.Subscribe<EquipmentEvents.BuyEvent>(OnEquipmentBought);
+    protected override void AddListeners() => Hear<EquipmentEvents.BuyEvent>(OnEquipmentBought);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<EquipmentEvents.BuyEvent>(OnEquipmentBought);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnEquipmentBought(EquipmentEvents.BuyEvent e) => Refresh();
 

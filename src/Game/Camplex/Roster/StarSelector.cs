@@ -75,19 +75,13 @@ public sealed class StarSelector : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainStarted);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Subscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        Hear<TrainEvents.StartEvent>(OnTrainStarted);
+        Hear<TrainEvents.CompleteEvent>(OnTrainCompleted);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+        Hear<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainStarted);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Unsubscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static void Announce(StarSave star) => Bus.Publish(new CorvaleActorEvents.UpdateEvent(star));
 

@@ -25,19 +25,13 @@ public sealed class GameManager : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CamplexEvents.LoadRewardsEvent>(OnLoadRewards);
-        Bus.Subscribe<SceneEvents.AdditiveSceneLoadEndEvent>(OnAdditiveSceneLoadEnd);
-        Bus.Subscribe<CamplexEvents.RewardTrickEvent>(OnRewardTrick);
-        Bus.Subscribe<EndGameEvents>(OnEndGame);
+        Hear<CamplexEvents.LoadRewardsEvent>(OnLoadRewards);
+        Hear<SceneEvents.AdditiveSceneLoadEndEvent>(OnAdditiveSceneLoadEnd);
+        Hear<CamplexEvents.RewardTrickEvent>(OnRewardTrick);
+        Hear<EndGameEvents>(OnEndGame);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CamplexEvents.LoadRewardsEvent>(OnLoadRewards);
-        Bus.Unsubscribe<SceneEvents.AdditiveSceneLoadEndEvent>(OnAdditiveSceneLoadEnd);
-        Bus.Unsubscribe<CamplexEvents.RewardTrickEvent>(OnRewardTrick);
-        Bus.Unsubscribe<EndGameEvents>(OnEndGame);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnLoadRewards(CamplexEvents.LoadRewardsEvent e) =>
         _rewardLoaded = Resources.Load<RewardInfo<Card>>($"RewardInfo/{e.RewardInfoKey}");

@@ -19,9 +19,9 @@ public sealed class StarRewardLoader : GameEventListener
             Log.Error("Tunnel Behaviour not working, no starcard reward");
     }
 
-    protected override void AddListeners() => Bus.Subscribe<ActorEvents.StarLoadedEvent>(OnStarLoaded);
+    protected override void AddListeners() => Hear<ActorEvents.StarLoadedEvent>(OnStarLoaded);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<ActorEvents.StarLoadedEvent>(OnStarLoaded);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnStarLoaded(ActorEvents.StarLoadedEvent e) => _director.Play();
 

@@ -100,17 +100,12 @@ public sealed class AttributesControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainStarted);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+        Hear<TrainEvents.StartEvent>(OnTrainStarted);
+        Hear<TrainEvents.CompleteEvent>(OnTrainCompleted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainStarted);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame() => ShowStar(CamplexSaveManager.GetCurrentStar());
 

@@ -88,21 +88,17 @@ public sealed class StarTrainSkipControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Subscribe<TrainEvents.UI.SkipTrainingEvent>(OnSkipPaid);
-        Bus.Subscribe<TaskEvents.EventChangeState>(OnTaskChanged);
-        Bus.Subscribe<TrainEvents.UI.ClaimEvent>(OnClaimed);
-        Bus.Subscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+        Hear<TrainEvents.UI.SkipTrainingEvent>(OnSkipPaid);
+        Hear<TaskEvents.EventChangeState>(OnTaskChanged);
+        Hear<TrainEvents.UI.ClaimEvent>(OnClaimed);
+        Hear<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
         _skipTrainingButton?.Clicked.Listen(OnSkipTrainClick);
     }
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Unsubscribe<TrainEvents.UI.SkipTrainingEvent>(OnSkipPaid);
-        Bus.Unsubscribe<TaskEvents.EventChangeState>(OnTaskChanged);
-        Bus.Unsubscribe<TrainEvents.UI.ClaimEvent>(OnClaimed);
-        Bus.Unsubscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        StopHearing();
         _skipTrainingButton?.Clicked.StopListening(OnSkipTrainClick);
     }
 

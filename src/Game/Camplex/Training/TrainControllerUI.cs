@@ -61,9 +61,9 @@ public sealed class TrainControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Subscribe<TaskEvents.EventChangeState>(OnTaskChanged);
-        Bus.Subscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+        Hear<TaskEvents.EventChangeState>(OnTaskChanged);
+        Hear<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
         _train.Button.Clicked.Listen(OnTrainClicked);
         _claim.Clicked.Listen(ClaimResult);
         ShowState(_timer?.state);
@@ -71,9 +71,7 @@ public sealed class TrainControllerUI : GameEventListener
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Unsubscribe<TaskEvents.EventChangeState>(OnTaskChanged);
-        Bus.Unsubscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        StopHearing();
         _train.Button.Clicked.StopListening(OnTrainClicked);
         _claim.Clicked.StopListening(ClaimResult);
     }

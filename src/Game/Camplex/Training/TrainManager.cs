@@ -53,7 +53,7 @@ public sealed class TrainManager : GameEventListener
 
     protected override void OnFirstFrame() => CamplexSaveManager.CompleteArchivedStarTrain();
 
-    protected override void AddListeners() => Bus.Subscribe<TrainEvents.UI.ClaimEvent>(OnTrainClaimed);
+    protected override void AddListeners() => Hear<TrainEvents.UI.ClaimEvent>(OnTrainClaimed);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<TrainEvents.UI.ClaimEvent>(OnTrainClaimed);
+    protected override void RemoveListeners() => StopHearing();
 }

@@ -27,23 +27,15 @@ public abstract class AnimationController<T> : AnimationController
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<AnimatorEvents.SetTriggerEvent>(OnTriggerAnimatorSetted);
-        Bus.Subscribe<AnimatorEvents.SetBoolEvent>(OnBoolAnimatorSetted);
-        Bus.Subscribe<AnimatorEvents.SetIntegerEvent>(OnIntegerAnimatorSetted);
-        Bus.Subscribe<AnimatorEvents.SetFloatEvent>(OnFloatAnimatorSetted);
-        Bus.Subscribe<AnimatorEvents.RegisterAnimatorEvent>(OnAnimatorRegistered);
-        Bus.Subscribe<AnimatorEvents.SetStateEvent>(OnStateSetted);
+        Hear<AnimatorEvents.SetTriggerEvent>(OnTriggerAnimatorSetted);
+        Hear<AnimatorEvents.SetBoolEvent>(OnBoolAnimatorSetted);
+        Hear<AnimatorEvents.SetIntegerEvent>(OnIntegerAnimatorSetted);
+        Hear<AnimatorEvents.SetFloatEvent>(OnFloatAnimatorSetted);
+        Hear<AnimatorEvents.RegisterAnimatorEvent>(OnAnimatorRegistered);
+        Hear<AnimatorEvents.SetStateEvent>(OnStateSetted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<AnimatorEvents.SetTriggerEvent>(OnTriggerAnimatorSetted);
-        Bus.Unsubscribe<AnimatorEvents.SetBoolEvent>(OnBoolAnimatorSetted);
-        Bus.Unsubscribe<AnimatorEvents.SetIntegerEvent>(OnIntegerAnimatorSetted);
-        Bus.Unsubscribe<AnimatorEvents.SetFloatEvent>(OnFloatAnimatorSetted);
-        Bus.Unsubscribe<AnimatorEvents.RegisterAnimatorEvent>(OnAnimatorRegistered);
-        Bus.Unsubscribe<AnimatorEvents.SetStateEvent>(OnStateSetted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual void OnAnimatorRegistered(AnimatorEvents.RegisterAnimatorEvent e)
     {

@@ -119,21 +119,14 @@ public sealed class Ball : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ExhibitionAnimationEvents.ChangeTrickEvent>(OnTrickAnimationStarted);
-        Bus.Subscribe<BallEvents.SetAnimationEvent>(OnBallAnimationSetted);
-        Bus.Subscribe<BallEvents.ResetPositionEvent>(OnPositionResetted);
-        Bus.Subscribe<BallEvents.SetupEvent>(OnBallSetupMade);
-        Bus.Subscribe<BallEvents.DisableEvent>(OnBallDisabled);
+        Hear<ExhibitionAnimationEvents.ChangeTrickEvent>(OnTrickAnimationStarted);
+        Hear<BallEvents.SetAnimationEvent>(OnBallAnimationSetted);
+        Hear<BallEvents.ResetPositionEvent>(OnPositionResetted);
+        Hear<BallEvents.SetupEvent>(OnBallSetupMade);
+        Hear<BallEvents.DisableEvent>(OnBallDisabled);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ExhibitionAnimationEvents.ChangeTrickEvent>(OnTrickAnimationStarted);
-        Bus.Unsubscribe<BallEvents.SetAnimationEvent>(OnBallAnimationSetted);
-        Bus.Unsubscribe<BallEvents.ResetPositionEvent>(OnPositionResetted);
-        Bus.Unsubscribe<BallEvents.SetupEvent>(OnBallSetupMade);
-        Bus.Unsubscribe<BallEvents.DisableEvent>(OnBallDisabled);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTrickAnimationStarted(ExhibitionAnimationEvents.ChangeTrickEvent e) =>
         StartMoving(e.TrickKey, e.Time);

@@ -7,9 +7,9 @@ public sealed class SpareBall : GameEventListener
 
     private Node? _matchBall;
 
-    protected override void AddListeners() => Bus.Subscribe<BallEvents.StartEvent>(OnBallStarted);
+    protected override void AddListeners() => Hear<BallEvents.StartEvent>(OnBallStarted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<BallEvents.StartEvent>(OnBallStarted);
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnLateFrame() => _model.SetShown(!_matchBall.Exists());
 

@@ -19,10 +19,9 @@ public abstract partial class BaseCosmeticController : GameEventListener
 
     public abstract string[]? CosmeticsID();
 
-    protected override void AddListeners() => Bus.Subscribe<CosmeticEvents.ActorSetupEvent>(OnActorCosmeticStarted);
+    protected override void AddListeners() => Hear<CosmeticEvents.ActorSetupEvent>(OnActorCosmeticStarted);
 
-    protected override void RemoveListeners() =>
-        Bus.Unsubscribe<CosmeticEvents.ActorSetupEvent>(OnActorCosmeticStarted);
+    protected override void RemoveListeners() => StopHearing();
 
     /// <summary>Whether an outfit has been saved for the character.</summary>
     protected abstract bool HaveData();

@@ -13,15 +13,11 @@ public sealed class ArcFraming : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Subscribe<BallEvents.MidpointCalculatedEvent>(OnFlightStarted);
+        Hear<BallEvents.StartEvent>(OnBallStarted);
+        Hear<BallEvents.MidpointCalculatedEvent>(OnFlightStarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Unsubscribe<BallEvents.MidpointCalculatedEvent>(OnFlightStarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     // The picture opens ahead of a rising ball, and closes in again as the ball comes down.
     protected override void OnLateFrame()

@@ -47,15 +47,14 @@ public sealed class CamplexCameraPanner : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CamplexEvents.Showcase.UnlockEvent>(OnShowcaseUnlocked);
-        Bus.Subscribe<CamplexEvents.Showcase.EndEvent>(OnShowcaseEnded);
+        Hear<CamplexEvents.Showcase.UnlockEvent>(OnShowcaseUnlocked);
+        Hear<CamplexEvents.Showcase.EndEvent>(OnShowcaseEnded);
         Touchscreen.MultiTouch = true;
     }
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<CamplexEvents.Showcase.UnlockEvent>(OnShowcaseUnlocked);
-        Bus.Unsubscribe<CamplexEvents.Showcase.EndEvent>(OnShowcaseEnded);
+        StopHearing();
         Touchscreen.MultiTouch = false;
     }
 

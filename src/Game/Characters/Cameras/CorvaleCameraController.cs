@@ -7,29 +7,18 @@ public sealed class CorvaleCameraController : CameraController
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ActorLoaderEvents.ActorLoadedEvent>(OnActorLoaded);
-        Bus.Subscribe<BallEvents.StartEvent>(OnBallLoaded);
-        Bus.Subscribe<BallEvents.MidpointCalculatedEvent>(OnMidpointCalulated);
-        Bus.Subscribe<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
-        Bus.Subscribe<SceneEvents.SceneLoadCompleteEvent>(OnSceneLoadCompleted);
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
+        Hear<ActorLoaderEvents.ActorLoadedEvent>(OnActorLoaded);
+        Hear<BallEvents.StartEvent>(OnBallLoaded);
+        Hear<BallEvents.MidpointCalculatedEvent>(OnMidpointCalulated);
+        Hear<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
+        Hear<SceneEvents.SceneLoadCompleteEvent>(OnSceneLoadCompleted);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<LevelEvents.ExitEvent>(OnLevelExited);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.ResetEvent>(OnLevelRestarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ActorLoaderEvents.ActorLoadedEvent>(OnActorLoaded);
-        Bus.Unsubscribe<BallEvents.StartEvent>(OnBallLoaded);
-        Bus.Unsubscribe<BallEvents.MidpointCalculatedEvent>(OnMidpointCalulated);
-        Bus.Unsubscribe<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
-        Bus.Unsubscribe<SceneEvents.SceneLoadCompleteEvent>(OnSceneLoadCompleted);
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnActorLoaded(ActorLoaderEvents.ActorLoadedEvent e) => OnActorLoaded();
 

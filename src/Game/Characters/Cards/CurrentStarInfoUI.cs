@@ -72,19 +72,13 @@ public sealed class CurrentStarInfoUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
+        Hear<TrainEvents.CompleteEvent>(OnTrainCompleted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<LanguageEvents.LanguageUpdated>(OnLanguageUpdated);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainCompleted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnActorUpdated(CorvaleActorEvents.UpdateEvent update) => UpdateAllElements(update.Actor);
 

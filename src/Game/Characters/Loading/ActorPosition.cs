@@ -6,9 +6,9 @@ public class ActorPosition : GameEventListener
     public bool _checkActor;
     public string _actorToCheck = "";
 
-    protected override void AddListeners() => Bus.Subscribe<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
+    protected override void AddListeners() => Hear<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual void MoveCharacter(Node character) =>
         (character.Position, character.Rotation) = (Node.Position, Node.Rotation);

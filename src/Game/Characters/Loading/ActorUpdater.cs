@@ -9,9 +9,9 @@ public sealed class ActorUpdater : GameEventListener
 
     protected override void OnFirstFrame() => _selectedStar = CamplexSaveManager.StoredData.profile.selectedStar;
 
-    protected override void AddListeners() => Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+    protected override void AddListeners() => Hear<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnActorUpdated);
+    protected override void RemoveListeners() => StopHearing();
 
     private static void UpdateActor(string starKey) =>
         Bus.Publish(new CosmeticEvents.ActorSetupEvent(ActorConst + starKey));

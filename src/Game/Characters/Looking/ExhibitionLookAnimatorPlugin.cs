@@ -14,19 +14,13 @@ public sealed class ExhibitionLookAnimatorPlugin : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
+        Hear<AnimatorEvents.SetStateEvent>(OnStateChanged);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.ResetEvent>(OnLevelRestarted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     // The star stays in the stadium from one match to the next, and each brings a ball of its own.
     private void OnLevelStarted(LevelEvents.StartEvent e)

@@ -44,9 +44,9 @@ public sealed class FootIK : GameEventListener, IPoseAdjuster
 
     protected override void OnFirstFrame() => Initialize();
 
-    protected override void AddListeners() => Bus.Subscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
+    protected override void AddListeners() => Hear<AnimatorEvents.SetStateEvent>(OnStateChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnStateChanged(AnimatorEvents.SetStateEvent e)
     {

@@ -79,15 +79,11 @@ public sealed class LookObjectIK : GameEventListener, IPoseAdjuster
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Subscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
+        Hear<BallEvents.StartEvent>(OnBallStarted);
+        Hear<AnimatorEvents.SetStateEvent>(OnStateChanged);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Unsubscribe<AnimatorEvents.SetStateEvent>(OnStateChanged);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnBallStarted(BallEvents.StartEvent e) => _target = e.BallTransform;
 

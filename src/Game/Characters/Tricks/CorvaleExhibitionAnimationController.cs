@@ -19,27 +19,14 @@ public sealed class CorvaleExhibitionAnimationController : ExhibitionAnimationCo
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.TimeEndEvent>(OnCommandTimeEnded);
-        Bus.Subscribe<LevelEvents.TrickSuccessEvent<TrickCard>>(OnTrickSucceeded);
-        Bus.Subscribe<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Subscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.TimeEndEvent>(OnCommandTimeEnded);
-        Bus.Unsubscribe<LevelEvents.TrickSuccessEvent<TrickCard>>(OnTrickSucceeded);
-        Bus.Unsubscribe<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Unsubscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.TimeEndEvent>(OnCommandTimeEnded);
+        Hear<LevelEvents.TrickSuccessEvent<TrickCard>>(OnTrickSucceeded);
+        Hear<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.ExitEvent>(OnLevelExited);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
     protected override void OnAnimatorRegistered(AnimatorEvents.RegisterAnimatorEvent e)

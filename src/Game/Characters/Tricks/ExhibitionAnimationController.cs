@@ -41,12 +41,12 @@ public partial class ExhibitionAnimationController : AnimationController<Animato
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<ExhibitionAnimationEvents.StartTrickEvent>(OnTrickStarted);
+        Hear<ExhibitionAnimationEvents.StartTrickEvent>(OnTrickStarted);
     }
 
     protected override void RemoveListeners()
     {
-        Bus.Unsubscribe<ExhibitionAnimationEvents.StartTrickEvent>(OnTrickStarted);
+        StopHearing();
         base.RemoveListeners();
     }
 

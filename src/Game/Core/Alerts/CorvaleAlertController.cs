@@ -47,15 +47,11 @@ public sealed class CorvaleAlertController : AlertController
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<NetworkEvents.ServiceDisconnectEvent>(OnServiceDisconnected);
-        Bus.Subscribe<PondrelEvents.DeepLinkUpdate>(OnDeepLinkUpdated);
+        Hear<NetworkEvents.ServiceDisconnectEvent>(OnServiceDisconnected);
+        Hear<PondrelEvents.DeepLinkUpdate>(OnDeepLinkUpdated);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<NetworkEvents.ServiceDisconnectEvent>(OnServiceDisconnected);
-        Bus.Unsubscribe<PondrelEvents.DeepLinkUpdate>(OnDeepLinkUpdated);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFrame()
     {

@@ -65,9 +65,9 @@ public abstract partial class AudioManager<T> : GameEventListener
         }
     }
 
-    protected override void AddListeners() => Bus.Subscribe<AudioEvents.SetPlayAudioEvent>(OnAudioSetted);
+    protected override void AddListeners() => Hear<AudioEvents.SetPlayAudioEvent>(OnAudioSetted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<AudioEvents.SetPlayAudioEvent>(OnAudioSetted);
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual void OnAudioSetted(AudioEvents.SetPlayAudioEvent request) => PlayAudio(request.ID);
 

@@ -28,23 +28,12 @@ public sealed class CorvaleAudioManager : AudioManager<CorvaleAudioTypes>
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<LoadingEvents.EndEvent>(OnLoadingEnded);
-        Bus.Subscribe<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Subscribe<CorvaleActorEvents.BuyEvent>(OnActorBought);
-        Bus.Subscribe<TaskEvents.EventChangeState>(OnTrainUpdated);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LoadingEvents.EndEvent>(OnLoadingEnded);
-        Bus.Unsubscribe<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Unsubscribe<CorvaleActorEvents.BuyEvent>(OnActorBought);
-        Bus.Unsubscribe<TaskEvents.EventChangeState>(OnTrainUpdated);
+        Hear<LoadingEvents.EndEvent>(OnLoadingEnded);
+        Hear<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<LevelEvents.ExitEvent>(OnLevelExited);
+        Hear<CorvaleActorEvents.BuyEvent>(OnActorBought);
+        Hear<TaskEvents.EventChangeState>(OnTrainUpdated);
     }
 
     protected override void OnCreated()

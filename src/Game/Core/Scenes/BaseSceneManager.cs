@@ -107,11 +107,10 @@ public abstract partial class BaseSceneManager : SingletonEventListener<BaseScen
     protected override void AddListeners()
     {
         Log.Info("[LoadingManager] Add Listeners");
-        Bus.Subscribe<LoadingEvents.GameContentLoadedEvent>(OnGameContentLoaded);
+        Hear<LoadingEvents.GameContentLoadedEvent>(OnGameContentLoaded);
     }
 
-    protected override void RemoveListeners() =>
-        Bus.Unsubscribe<LoadingEvents.GameContentLoadedEvent>(OnGameContentLoaded);
+    protected override void RemoveListeners() => StopHearing();
 
     protected abstract void OnGameContentLoaded(LoadingEvents.GameContentLoadedEvent loaded);
 

@@ -24,9 +24,9 @@ public sealed class OverlayUIHandler : GameEventListener
             Scenes.UnloadOverlays(HeaderType.Menu);
     }
 
-    protected override void AddListeners() => Bus.Subscribe<InputEvents.BackButtonPressEvent>(OnBackButtonPressed);
+    protected override void AddListeners() => Hear<InputEvents.BackButtonPressEvent>(OnBackButtonPressed);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<InputEvents.BackButtonPressEvent>(OnBackButtonPressed);
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame() => _backButton?.Node.SetShown(Scenes.OverlayCount > 1);
 

@@ -22,19 +22,13 @@ public sealed class HeaderUIController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
-        Bus.Subscribe<CamplexEvents.Data.LoadEvent>(OnDataLoaded);
-        Bus.Subscribe<CamplexEvents.GameplayDataUpdateEvent>(OnGameplayDataUpdated);
-        Bus.Subscribe<SceneEvents.UnloadSceneByLabelEvent>(OnUnloadAdditiveTag);
+        Hear<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
+        Hear<CamplexEvents.Data.LoadEvent>(OnDataLoaded);
+        Hear<CamplexEvents.GameplayDataUpdateEvent>(OnGameplayDataUpdated);
+        Hear<SceneEvents.UnloadSceneByLabelEvent>(OnUnloadAdditiveTag);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CamplexEvents.MenuViewChangeEvent>(OnMenuViewChanged);
-        Bus.Unsubscribe<CamplexEvents.Data.LoadEvent>(OnDataLoaded);
-        Bus.Unsubscribe<CamplexEvents.GameplayDataUpdateEvent>(OnGameplayDataUpdated);
-        Bus.Unsubscribe<SceneEvents.UnloadSceneByLabelEvent>(OnUnloadAdditiveTag);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     // The save was loaded before the header's scene was.
     protected override void OnFirstFrame() => ShowLevel(CamplexSaveManager.StoredData.profile);

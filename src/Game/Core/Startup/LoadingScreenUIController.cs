@@ -6,9 +6,9 @@ public sealed class LoadingScreenUIController : GameEventListener
     public Label? _tmpStatus;
     public Slider? _sliderProgress;
 
-    protected override void AddListeners() => Bus.Subscribe<LoadingProgressChangeEvent>(OnProgressChanged);
+    protected override void AddListeners() => Hear<LoadingProgressChangeEvent>(OnProgressChanged);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<LoadingProgressChangeEvent>(OnProgressChanged);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnProgressChanged(LoadingProgressChangeEvent change)
     {

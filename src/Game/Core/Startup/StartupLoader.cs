@@ -7,21 +7,14 @@ public abstract class StartupLoader : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
-        Bus.Subscribe<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
-        Bus.Subscribe<NetworkEvents.CatalogLoadEvent>(OnCatalogLoaded);
-        Bus.Subscribe<NetworkEvents.PlayerProfileLoadEvent>(OnPlayerProfileLoaded);
-        Bus.Subscribe<NetworkEvents.PlayerDataLoadEvent>(OnPlayerDataLoaded);
+        Hear<NetworkEvents.LoginEvent>(OnLoggedIn);
+        Hear<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
+        Hear<NetworkEvents.CatalogLoadEvent>(OnCatalogLoaded);
+        Hear<NetworkEvents.PlayerProfileLoadEvent>(OnPlayerProfileLoaded);
+        Hear<NetworkEvents.PlayerDataLoadEvent>(OnPlayerDataLoaded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<NetworkEvents.LoginEvent>(OnLoggedIn);
-        Bus.Unsubscribe<NetworkEvents.GameDataLoadEvent>(OnGameDataLoaded);
-        Bus.Unsubscribe<NetworkEvents.CatalogLoadEvent>(OnCatalogLoaded);
-        Bus.Unsubscribe<NetworkEvents.PlayerProfileLoadEvent>(OnPlayerProfileLoaded);
-        Bus.Unsubscribe<NetworkEvents.PlayerDataLoadEvent>(OnPlayerDataLoaded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame()
     {

@@ -12,17 +12,12 @@ public sealed class CommandCommunicationController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandFailEvent>(OnCommandFailed);
-        Bus.Subscribe<Configuration.CancelMissConfigurationEvent>(OnCancelMissConfiguration);
-        Bus.Subscribe<Configuration.StallCancelMissConfigurationEvent>(OnStallCancelMissConfiguration);
+        Hear<CommandFailEvent>(OnCommandFailed);
+        Hear<Configuration.CancelMissConfigurationEvent>(OnCancelMissConfiguration);
+        Hear<Configuration.StallCancelMissConfigurationEvent>(OnStallCancelMissConfiguration);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandFailEvent>(OnCommandFailed);
-        Bus.Unsubscribe<Configuration.CancelMissConfigurationEvent>(OnCancelMissConfiguration);
-        Bus.Unsubscribe<Configuration.StallCancelMissConfigurationEvent>(OnStallCancelMissConfiguration);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private static bool Covers(float chance, int roll) => (int)(chance * Percent) >= roll;
 

@@ -13,9 +13,9 @@ public class CommandController : GameEventListener
 
     public CommandState State => _currentCommandState;
 
-    protected override void AddListeners() => Bus.Subscribe<TapEvents.TapEvent>(OnTap);
+    protected override void AddListeners() => Hear<TapEvents.TapEvent>(OnTap);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<TapEvents.TapEvent>(OnTap);
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual void OnTap(TapEvents.TapEvent tap)
     {

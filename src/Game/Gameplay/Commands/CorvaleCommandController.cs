@@ -6,23 +6,12 @@ public sealed class CorvaleCommandController : CommandController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-        Bus.Subscribe<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
-        Bus.Subscribe<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelRestarted);
-        Bus.Unsubscribe<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
-        Bus.Unsubscribe<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<LevelEvents.TutorialStartEvent>(OnTutorialStarted);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.ResetEvent>(OnLevelRestarted);
+        Hear<LevelEvents.TrickChangeEvent<TrickCard>>(OnTrickChanged);
+        Hear<LevelEvents.TrickFailEvent<TrickCard>>(OnTrickFailed);
     }
 
     private void OnLevelStarted(LevelEvents.StartEvent start) => SetState(CommandState.WaitingToStart);

@@ -44,15 +44,11 @@ public sealed class CorvaleTextFeedbackUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnAddedScoreUpdated);
-        Bus.Subscribe<ArcadeEvents.AddedSecondsEvent>(OnArcadeAddedSeconds);
+        Hear<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnAddedScoreUpdated);
+        Hear<ArcadeEvents.AddedSecondsEvent>(OnArcadeAddedSeconds);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnAddedScoreUpdated);
-        Bus.Unsubscribe<ArcadeEvents.AddedSecondsEvent>(OnArcadeAddedSeconds);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnAddedScoreUpdated(CorvaleScoreEvents.UpdateAddedScoreEvent added)
     {

@@ -39,27 +39,17 @@ public sealed class TextFeedbackUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.GoodEvent>(OnCommandGood);
-        Bus.Subscribe<CommandEvents.GreatEvent>(OnCommandGreat);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Subscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
-        Bus.Subscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
-        Bus.Subscribe<ScoreEvents.UpdateComboEvent>(OnComboUpdated);
+        Hear<CommandEvents.GoodEvent>(OnCommandGood);
+        Hear<CommandEvents.GreatEvent>(OnCommandGreat);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<SpecialGameEvents.StartEvent>(OnSpecialStarted);
+        Hear<SpecialGameEvents.EndEvent>(OnSpecialEnded);
+        Hear<ScoreEvents.UpdateComboEvent>(OnComboUpdated);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.GoodEvent>(OnCommandGood);
-        Bus.Unsubscribe<CommandEvents.GreatEvent>(OnCommandGreat);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Unsubscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
-        Bus.Unsubscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
-        Bus.Unsubscribe<ScoreEvents.UpdateComboEvent>(OnComboUpdated);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnCommandGood(CommandEvents.GoodEvent good) => ShowByMood(_goodText);
 

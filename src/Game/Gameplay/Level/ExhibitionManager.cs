@@ -33,17 +33,12 @@ public abstract class ExhibitionManager<T> : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.Configuration.LevelSetupEvent<T>>(OnExhibitionSetup);
-        Bus.Subscribe<LevelEvents.States.OnWinConditionUpdatedEvent>(OnWinConditionUpdated);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<LevelEvents.Configuration.LevelSetupEvent<T>>(OnExhibitionSetup);
+        Hear<LevelEvents.States.OnWinConditionUpdatedEvent>(OnWinConditionUpdated);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.Configuration.LevelSetupEvent<T>>(OnExhibitionSetup);
-        Bus.Unsubscribe<LevelEvents.States.OnWinConditionUpdatedEvent>(OnWinConditionUpdated);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnQuit() => HandleLevelExit(didQuit: true);
 

@@ -8,13 +8,7 @@ public abstract class MatchScoreManager : SpecialModeScoreManager
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
     protected override void AddScore(float multiplier)

@@ -31,21 +31,14 @@ public abstract class ScoreManager : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<ScoreEvents.Configuration.ScoreConfigurationEvent>(OnScoreConfigured);
-        Bus.Subscribe<ScoreEvents.Configuration.JuggleScoreConfigurationEvent>(OnJuggleScoreConfigured);
-        Bus.Subscribe<ScoreEvents.Configuration.DrawScoreConfigurationEvent>(OnDrawScoreConfigured);
-        Bus.Subscribe<ScoreEvents.Configuration.StallScoreConfigurationEvent>(OnStallScoreConfigured);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<ScoreEvents.Configuration.ScoreConfigurationEvent>(OnScoreConfigured);
+        Hear<ScoreEvents.Configuration.JuggleScoreConfigurationEvent>(OnJuggleScoreConfigured);
+        Hear<ScoreEvents.Configuration.DrawScoreConfigurationEvent>(OnDrawScoreConfigured);
+        Hear<ScoreEvents.Configuration.StallScoreConfigurationEvent>(OnStallScoreConfigured);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<ScoreEvents.Configuration.ScoreConfigurationEvent>(OnScoreConfigured);
-        Bus.Unsubscribe<ScoreEvents.Configuration.JuggleScoreConfigurationEvent>(OnJuggleScoreConfigured);
-        Bus.Unsubscribe<ScoreEvents.Configuration.DrawScoreConfigurationEvent>(OnDrawScoreConfigured);
-        Bus.Unsubscribe<ScoreEvents.Configuration.StallScoreConfigurationEvent>(OnStallScoreConfigured);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual float UseSpecialMultiplier() => _usingSpecial ? SpecialBonus : 0;
 

@@ -14,17 +14,9 @@ public abstract class SpecialModeScoreManager : ScoreManager
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
     }
 
     protected override float UseSpecialMultiplier() => _usingSpecial ? _specialMultiplier : 0;

@@ -28,17 +28,12 @@ public sealed class BalanceBarController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<BalanceEvents.BalanceBarEnabledEvent>(OnBarEnabled);
-        Bus.Subscribe<BalanceEvents.BalanceStartedEvent>(OnBalanceStarted);
-        Bus.Subscribe<BalanceEvents.BalanceEndedEvent>(OnBalanceEnded);
+        Hear<BalanceEvents.BalanceBarEnabledEvent>(OnBarEnabled);
+        Hear<BalanceEvents.BalanceStartedEvent>(OnBalanceStarted);
+        Hear<BalanceEvents.BalanceEndedEvent>(OnBalanceEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<BalanceEvents.BalanceBarEnabledEvent>(OnBarEnabled);
-        Bus.Unsubscribe<BalanceEvents.BalanceStartedEvent>(OnBalanceStarted);
-        Bus.Unsubscribe<BalanceEvents.BalanceEndedEvent>(OnBalanceEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFrame()
     {

@@ -21,17 +21,12 @@ public sealed class BalanceCommandController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Subscribe<BalanceEvents.BalanceResultEvent>(OnBalanceResult);
-        Bus.Subscribe<BalanceEvents.BalanceFailedEvent>(OnBalanceFailed);
+        Hear<CommandEvents.ChangeEvent>(OnCommandChanged);
+        Hear<BalanceEvents.BalanceResultEvent>(OnBalanceResult);
+        Hear<BalanceEvents.BalanceFailedEvent>(OnBalanceFailed);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Unsubscribe<BalanceEvents.BalanceResultEvent>(OnBalanceResult);
-        Bus.Unsubscribe<BalanceEvents.BalanceFailedEvent>(OnBalanceFailed);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFrame()
     {

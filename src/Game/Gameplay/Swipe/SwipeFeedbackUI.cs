@@ -44,20 +44,11 @@ public sealed class SwipeFeedbackUI : SwipeWidget
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
-        Bus.Subscribe<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
-        Bus.Subscribe<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
-        Bus.Subscribe<SwipeEvents.SwipeExitEvent>(OnSwipeExit);
+        Hear<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
+        Hear<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
+        Hear<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
+        Hear<SwipeEvents.SwipeExitEvent>(OnSwipeExit);
         base.AddListeners();
-    }
-
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
-        Bus.Unsubscribe<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
-        Bus.Unsubscribe<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
-        Bus.Unsubscribe<SwipeEvents.SwipeExitEvent>(OnSwipeExit);
-        base.RemoveListeners();
     }
 
     protected override void EnableUI(SwipeInfo swipe)

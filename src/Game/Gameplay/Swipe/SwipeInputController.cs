@@ -21,19 +21,13 @@ public sealed class SwipeInputController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
-        Bus.Subscribe<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
-        Bus.Subscribe<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
+        Hear<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
+        Hear<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
+        Hear<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
+        Hear<CommandEvents.ChangeEvent>(OnCommandChanged);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<SwipeEvents.SwipeStartedEvent>(OnSwipeStarted);
-        Bus.Unsubscribe<SwipeEvents.SwipeEnterEvent>(OnSwipeEnter);
-        Bus.Unsubscribe<SwipeEvents.SwipeEndedEvent>(OnSwipeEnded);
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFrame()
     {

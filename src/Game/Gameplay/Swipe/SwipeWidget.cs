@@ -5,17 +5,12 @@ public abstract class SwipeWidget : GameEventListener
 {
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<CommandEvents.ChangeEvent>(OnCommandChanged);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected abstract void EnableUI(SwipeInfo swipe);
 

@@ -32,19 +32,10 @@ public sealed class CorvaleTapInputController : TapInputController<CorvaleTapFee
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Subscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
-        Bus.Subscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Unsubscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
-        Bus.Unsubscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<SpecialGameEvents.StartEvent>(OnSpecialStarted);
+        Hear<SpecialGameEvents.EndEvent>(OnSpecialEnded);
     }
 
     protected override void OnFirstFrame()

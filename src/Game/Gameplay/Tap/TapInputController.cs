@@ -40,17 +40,12 @@ public abstract class TapInputController<T> : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TapEvents.TapEvent>(OnTap);
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFailed);
+        Hear<TapEvents.TapEvent>(OnTap);
+        Hear<CommandEvents.ChangeEvent>(OnCommandChanged);
+        Hear<CommandEvents.FailEvent>(OnCommandFailed);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TapEvents.TapEvent>(OnTap);
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFailed);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnDestroyed() => _tapFeedbackController?.Node.Destroy();
 

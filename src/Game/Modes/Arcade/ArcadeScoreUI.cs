@@ -11,17 +11,12 @@ public sealed class ArcadeScoreUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ArcadeEvents.ScoreUpdate>(OnScoreUpdated);
-        Bus.Subscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<ArcadeEvents.ScoreUpdate>(OnScoreUpdated);
+        Hear<LevelEvents.StartEvent>(OnLevelStarted);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ArcadeEvents.ScoreUpdate>(OnScoreUpdated);
-        Bus.Unsubscribe<LevelEvents.StartEvent>(OnLevelStarted);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnScoreUpdated(ArcadeEvents.ScoreUpdate update) => Show(update.Score);
 

@@ -49,13 +49,7 @@ public sealed partial class CorvaleArcadeManager : CorvaleMatchManager
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<ArcadeEvents.ScoreUpdate>(OnArcadeScoreUpdated);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<ArcadeEvents.ScoreUpdate>(OnArcadeScoreUpdated);
+        Hear<ArcadeEvents.ScoreUpdate>(OnArcadeScoreUpdated);
     }
 
     protected override void OnFrame()

@@ -23,15 +23,8 @@ public sealed class CorvaleEndGameArcadeController : MatchEndController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<ArcadeEvents.ScoreUpdate>(OnScoreUpdated);
-        Bus.Subscribe<LevelEvents.EndEvent>(SendScoreToServer);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<ArcadeEvents.ScoreUpdate>(OnScoreUpdated);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(SendScoreToServer);
+        Hear<ArcadeEvents.ScoreUpdate>(OnScoreUpdated);
+        Hear<LevelEvents.EndEvent>(SendScoreToServer);
     }
 
     protected override float DelayAfter(bool won) => _delayTime;

@@ -41,25 +41,13 @@ public abstract class CorvaleMatchManager : ExhibitionManager<TrickCard>
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.StartEvent>(OnCommandStart);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Subscribe<ExhibitionAnimationEvents.ChangeTrickEvent>(OnTrickChanged);
-        Bus.Subscribe<AnimatorEvents.EnterStateEvent>(OnActorIdleAnimation);
-        Bus.Subscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.StartEvent>(OnCommandStart);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Unsubscribe<ExhibitionAnimationEvents.ChangeTrickEvent>(OnTrickChanged);
-        Bus.Unsubscribe<AnimatorEvents.EnterStateEvent>(OnActorIdleAnimation);
-        Bus.Unsubscribe<SpecialGameEvents.EndEvent>(OnSpecialEnded);
+        Hear<CommandEvents.StartEvent>(OnCommandStart);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<ExhibitionAnimationEvents.ChangeTrickEvent>(OnTrickChanged);
+        Hear<AnimatorEvents.EnterStateEvent>(OnActorIdleAnimation);
+        Hear<SpecialGameEvents.EndEvent>(OnSpecialEnded);
     }
 
     protected override void Setup()

@@ -23,21 +23,14 @@ public sealed class CorvaleExhibitionCallToAction : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.StartEvent>(OnCommandStarted);
-        Bus.Subscribe<InputEvents.CommandFailEvent>(OnCommandFailed);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Subscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Subscribe<LevelEvents.FailEvent>(OnLevelFailed);
+        Hear<CommandEvents.StartEvent>(OnCommandStarted);
+        Hear<InputEvents.CommandFailEvent>(OnCommandFailed);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<LevelEvents.WinEvent>(OnLevelWon);
+        Hear<LevelEvents.FailEvent>(OnLevelFailed);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.StartEvent>(OnCommandStarted);
-        Bus.Unsubscribe<InputEvents.CommandFailEvent>(OnCommandFailed);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Unsubscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Unsubscribe<LevelEvents.FailEvent>(OnLevelFailed);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private IEnumerable<Wait> SetActiveLater(float delay, bool shown)
     {

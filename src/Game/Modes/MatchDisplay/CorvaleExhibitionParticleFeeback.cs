@@ -20,21 +20,14 @@ public sealed class CorvaleExhibitionParticleFeeback : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<BallEvents.StartEvent>(OnBallStarted);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<BallEvents.StartEvent>(OnBallStarted);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnBallStarted(BallEvents.StartEvent start)
     {

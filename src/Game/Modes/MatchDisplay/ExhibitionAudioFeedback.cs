@@ -19,27 +19,17 @@ public sealed class ExhibitionAudioFeedback : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Subscribe<CommandEvents.TimeEndEvent>(OnBallTouched);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Subscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Subscribe<LevelEvents.FailEvent>(OnLevelFailed);
-        Bus.Subscribe<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
-        Bus.Subscribe<CamplexEvents.RankUpEvent>(OnRankUp);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<CommandEvents.TimeEndEvent>(OnBallTouched);
+        Hear<CommandEvents.FailEvent>(OnCommandFail);
+        Hear<LevelEvents.WinEvent>(OnLevelWon);
+        Hear<LevelEvents.FailEvent>(OnLevelFailed);
+        Hear<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
+        Hear<CamplexEvents.RankUpEvent>(OnRankUp);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-        Bus.Unsubscribe<CommandEvents.TimeEndEvent>(OnBallTouched);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnCommandFail);
-        Bus.Unsubscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Unsubscribe<LevelEvents.FailEvent>(OnLevelFailed);
-        Bus.Unsubscribe<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
-        Bus.Unsubscribe<CamplexEvents.RankUpEvent>(OnRankUp);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnCommandPerfect(CommandEvents.PerfectEvent perfect) => _isSpecial = false;
 

@@ -29,21 +29,14 @@ public sealed class ExhibitionCoinControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnScoreAdded);
-        Bus.Subscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnStarUpdated);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
-        Bus.Subscribe<LevelEvents.EndEvent>(OnLevelEnded);
+        Hear<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnScoreAdded);
+        Hear<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnStarUpdated);
+        Hear<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+        Hear<LevelEvents.EndEvent>(OnLevelEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CorvaleScoreEvents.UpdateAddedScoreEvent>(OnScoreAdded);
-        Bus.Unsubscribe<CurrencyEvents.CoinsValueChangedEvent>(OnCoinsChanged);
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnStarUpdated);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
-        Bus.Unsubscribe<LevelEvents.EndEvent>(OnLevelEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnScoreAdded(CorvaleScoreEvents.UpdateAddedScoreEvent added)
     {

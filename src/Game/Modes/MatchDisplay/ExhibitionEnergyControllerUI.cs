@@ -11,19 +11,13 @@ public sealed class ExhibitionEnergyControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.Configuration.LevelSetupEvent<TrickCard>>(OnLevelSetup);
-        Bus.Subscribe<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Subscribe<LevelEvents.ExitEvent>(OnLevelExited);
+        Hear<LevelEvents.Configuration.LevelSetupEvent<TrickCard>>(OnLevelSetup);
+        Hear<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<LevelEvents.ExitEvent>(OnLevelExited);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.Configuration.LevelSetupEvent<TrickCard>>(OnLevelSetup);
-        Bus.Unsubscribe<LevelEvents.UpdateTrickCounterEvent>(OnCounterChanged);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Unsubscribe<LevelEvents.ExitEvent>(OnLevelExited);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnLevelSetup(LevelEvents.Configuration.LevelSetupEvent<TrickCard> setup)
     {

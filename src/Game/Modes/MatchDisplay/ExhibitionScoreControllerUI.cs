@@ -11,15 +11,11 @@ public sealed class ExhibitionScoreControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ScoreEvents.UpdateAddedScoreEvent>(OnScoreAdded);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<ScoreEvents.UpdateAddedScoreEvent>(OnScoreAdded);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ScoreEvents.UpdateAddedScoreEvent>(OnScoreAdded);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnScoreAdded(ScoreEvents.UpdateAddedScoreEvent added) => Show(_score + added.AddedScore);
 

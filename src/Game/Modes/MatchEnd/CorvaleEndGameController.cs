@@ -16,13 +16,7 @@ public sealed class CorvaleEndGameController : MatchEndController
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<ScoreEvents.UpdateScoreEvent>(OnScoreUpdated);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<ScoreEvents.UpdateScoreEvent>(OnScoreUpdated);
+        Hear<ScoreEvents.UpdateScoreEvent>(OnScoreUpdated);
     }
 
     protected override float DelayAfter(bool won) => won ? _delayTimeWinGame : _delayTimeLoseGame;

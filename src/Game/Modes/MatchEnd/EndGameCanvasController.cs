@@ -75,9 +75,9 @@ public sealed partial class EndGameCanvasController : GameEventListener
 
     protected override void OnDestroyed() => m_open = false;
 
-    protected override void AddListeners() => Bus.Subscribe<DoubleCoinsGrantedEvent>(OnDoubleCoinsGranted);
+    protected override void AddListeners() => Hear<DoubleCoinsGrantedEvent>(OnDoubleCoinsGranted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<DoubleCoinsGrantedEvent>(OnDoubleCoinsGranted);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnDoubleCoinsGranted(DoubleCoinsGrantedEvent granted)
     {

@@ -27,13 +27,13 @@ public sealed class EndGameDoubleCoinsController : GameEventListener
     protected override void AddListeners()
     {
         _doubleCoinsButton.Clicked.Listen(RequestDoubleCoins);
-        Bus.Subscribe<DoubleCoinsRewardedEvent>(OnRewarded);
+        Hear<DoubleCoinsRewardedEvent>(OnRewarded);
     }
 
     protected override void RemoveListeners()
     {
         _doubleCoinsButton.Clicked.StopListening(RequestDoubleCoins);
-        Bus.Unsubscribe<DoubleCoinsRewardedEvent>(OnRewarded);
+        StopHearing();
     }
 
     private static void RequestDoubleCoins()

@@ -7,21 +7,14 @@ public abstract class MatchEndController : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Subscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Subscribe<LevelEvents.FailEvent>(OnLevelFailed);
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<LevelEvents.WinEvent>(OnLevelWon);
+        Hear<LevelEvents.FailEvent>(OnLevelFailed);
+        Hear<CommandEvents.PerfectEvent>(OnCommandPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnCommandSpecial);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-        Bus.Unsubscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Unsubscribe<LevelEvents.FailEvent>(OnLevelFailed);
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnCommandPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnCommandSpecial);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected abstract float DelayAfter(bool won);
 

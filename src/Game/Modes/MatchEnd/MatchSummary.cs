@@ -9,19 +9,13 @@ public sealed class MatchSummary : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
-        Bus.Subscribe<CamplexEvents.RankUpEvent>(OnRankUp);
-        Bus.Subscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Subscribe<LevelEvents.ResetEvent>(OnLevelReseted);
+        Hear<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
+        Hear<CamplexEvents.RankUpEvent>(OnRankUp);
+        Hear<LevelEvents.WinEvent>(OnLevelWon);
+        Hear<LevelEvents.ResetEvent>(OnLevelReseted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<ScoreEvents.UpdateScoreEvent>(OnScoreChanged);
-        Bus.Unsubscribe<CamplexEvents.RankUpEvent>(OnRankUp);
-        Bus.Unsubscribe<LevelEvents.WinEvent>(OnLevelWon);
-        Bus.Unsubscribe<LevelEvents.ResetEvent>(OnLevelReseted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnScoreChanged(ScoreEvents.UpdateScoreEvent update) => Score = update.Score;
 

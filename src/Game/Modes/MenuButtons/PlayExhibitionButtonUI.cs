@@ -11,17 +11,12 @@ public sealed class PlayExhibitionButtonUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Subscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
-        Bus.Subscribe<CorvaleActorEvents.UpdateEvent>(OnStarUpdated);
+        Hear<TrainEvents.StartEvent>(OnTrainingStarted);
+        Hear<TrainEvents.CompleteEvent>(OnTrainingCompleted);
+        Hear<CorvaleActorEvents.UpdateEvent>(OnStarUpdated);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Unsubscribe<TrainEvents.CompleteEvent>(OnTrainingCompleted);
-        Bus.Unsubscribe<CorvaleActorEvents.UpdateEvent>(OnStarUpdated);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void UpdateButton() => UpdateButton(!CamplexSaveManager.StoredData.AllStarsTraining());
 

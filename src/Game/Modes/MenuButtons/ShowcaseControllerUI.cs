@@ -17,15 +17,11 @@ public sealed class ShowcaseControllerUI : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CamplexEvents.Showcase.UnlockEvent>(OnShowcaseUnlocked);
-        Bus.Subscribe<CamplexEvents.Showcase.EndEvent>(OnShowcaseEnded);
+        Hear<CamplexEvents.Showcase.UnlockEvent>(OnShowcaseUnlocked);
+        Hear<CamplexEvents.Showcase.EndEvent>(OnShowcaseEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CamplexEvents.Showcase.UnlockEvent>(OnShowcaseUnlocked);
-        Bus.Unsubscribe<CamplexEvents.Showcase.EndEvent>(OnShowcaseEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnShowcaseUnlocked(CamplexEvents.Showcase.UnlockEvent unlock) => ShowElements(false);
 

@@ -1,4 +1,4 @@
-using Corvale.Game.Camplex.Legacy;
+using Corvale.Trials.Camplex.Legacy;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

@@ -1,5 +1,5 @@
-using Corvale.Content.Trials;
-using Corvale.Game.Gameplay.Prototype;
+using Corvale.Trials.Gameplay.Prototype;
+using Corvale.Trials.Scenes;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

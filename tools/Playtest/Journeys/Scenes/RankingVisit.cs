@@ -1,4 +1,4 @@
-using Corvale.Content.Trials;
+using Corvale.Trials.Scenes;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

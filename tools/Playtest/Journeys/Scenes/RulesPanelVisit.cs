@@ -1,5 +1,5 @@
 using Corvale.Content.Rules;
-using Corvale.Content.Trials;
+using Corvale.Trials.Scenes;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

@@ -1,4 +1,4 @@
-using Corvale.Game.Modes.Legacy;
+using Corvale.Trials.Modes.Legacy;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

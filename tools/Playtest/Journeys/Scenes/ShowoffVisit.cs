@@ -1,5 +1,5 @@
-using Corvale.Content.Trials;
-using Corvale.Game.Characters.Legacy;
+using Corvale.Trials.Characters.Legacy;
+using Corvale.Trials.Scenes;
 
 namespace Corvale.Playtest.Journeys.Scenes;
 

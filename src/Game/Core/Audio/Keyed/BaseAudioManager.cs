@@ -29,17 +29,12 @@ public class BaseAudioManager : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<AudioEvents.SetPlayAudioEvent>(OnAudioToPlaySetted);
-        Bus.Subscribe<AudioEvents.StopLoop>(OnLoopStopped);
-        Bus.Subscribe<AudioEvents.MuteSoundEvent>(OnSoundMuted);
+        Hear<AudioEvents.SetPlayAudioEvent>(OnAudioToPlaySetted);
+        Hear<AudioEvents.StopLoop>(OnLoopStopped);
+        Hear<AudioEvents.MuteSoundEvent>(OnSoundMuted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<AudioEvents.SetPlayAudioEvent>(OnAudioToPlaySetted);
-        Bus.Unsubscribe<AudioEvents.StopLoop>(OnLoopStopped);
-        Bus.Unsubscribe<AudioEvents.MuteSoundEvent>(OnSoundMuted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected virtual void OnSoundMuted(AudioEvents.MuteSoundEvent muted) =>
         masterMixer.SetDecibels(VolumeParameter, muted.Value ? SoundMixer.SilentDecibels : defaultVolume);

@@ -15,15 +15,11 @@ public class MusicManager : SingletonEventListener<MusicManager>
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<AudioEvents.Music.ChangeEvent>(OnMusicChanged);
-        Bus.Subscribe<AudioEvents.Music.MuteEvent>(OnMuted);
+        Hear<AudioEvents.Music.ChangeEvent>(OnMusicChanged);
+        Hear<AudioEvents.Music.MuteEvent>(OnMuted);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<AudioEvents.Music.ChangeEvent>(OnMusicChanged);
-        Bus.Unsubscribe<AudioEvents.Music.MuteEvent>(OnMuted);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void Initialize()
     {

@@ -31,19 +31,13 @@ public sealed partial class TutorialCamplex : TutorialGuide
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<TrainEvents.UI.ClaimEvent>(OnTrainingClaimed);
-        Bus.Subscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Subscribe<CamplexEvents.MenuViewChangeEvent>(OnViewChanged);
-        Bus.Subscribe<LoadingEvents.EndEvent>(OnLoadingEnded);
+        Hear<TrainEvents.UI.ClaimEvent>(OnTrainingClaimed);
+        Hear<TrainEvents.StartEvent>(OnTrainingStarted);
+        Hear<CamplexEvents.MenuViewChangeEvent>(OnViewChanged);
+        Hear<LoadingEvents.EndEvent>(OnLoadingEnded);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<TrainEvents.UI.ClaimEvent>(OnTrainingClaimed);
-        Bus.Unsubscribe<TrainEvents.StartEvent>(OnTrainingStarted);
-        Bus.Unsubscribe<CamplexEvents.MenuViewChangeEvent>(OnViewChanged);
-        Bus.Unsubscribe<LoadingEvents.EndEvent>(OnLoadingEnded);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFrame()
     {

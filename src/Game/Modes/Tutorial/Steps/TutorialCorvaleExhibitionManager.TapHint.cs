@@ -20,15 +20,14 @@ public sealed partial class TutorialCorvaleExhibitionManager
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommnadChanged);
-        Bus.Subscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
+        Hear<CommandEvents.ChangeEvent>(OnCommnadChanged);
+        Hear<SpecialGameEvents.StartEvent>(OnSpecialStarted);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommnadChanged);
-        Bus.Unsubscribe<SpecialGameEvents.StartEvent>(OnSpecialStarted);
+        StopHearing();
     }
 
     protected override void OnFrame()

@@ -30,19 +30,13 @@ public sealed class TutorialExhibition : TutorialGuide
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Subscribe<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
-        Bus.Subscribe<LoadingEvents.EndEvent>(OnLoadingEnded);
-        Bus.Subscribe<LoadingEvents.StartupLoadEndEvent>(OnStartedUp);
+        Hear<LevelEvents.ExitEvent>(OnLevelExited);
+        Hear<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
+        Hear<LoadingEvents.EndEvent>(OnLoadingEnded);
+        Hear<LoadingEvents.StartupLoadEndEvent>(OnStartedUp);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<LevelEvents.ExitEvent>(OnLevelExited);
-        Bus.Unsubscribe<CosmeticEvents.ActorLoadEvent>(OnActorLoaded);
-        Bus.Unsubscribe<LoadingEvents.EndEvent>(OnLoadingEnded);
-        Bus.Unsubscribe<LoadingEvents.StartupLoadEndEvent>(OnStartedUp);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnFirstFrame()
     {

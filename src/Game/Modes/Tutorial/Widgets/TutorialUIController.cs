@@ -32,9 +32,9 @@ public sealed class TutorialUIController : GameEventListener
         Callback?.Invoke();
     }
 
-    protected override void AddListeners() => Bus.Subscribe<CamplexEvents.TutorialStartEvent>(OnTutorialStarted);
+    protected override void AddListeners() => Hear<CamplexEvents.TutorialStartEvent>(OnTutorialStarted);
 
-    protected override void RemoveListeners() => Bus.Unsubscribe<CamplexEvents.TutorialStartEvent>(OnTutorialStarted);
+    protected override void RemoveListeners() => StopHearing();
 
     private void OnTutorialStarted(CamplexEvents.TutorialStartEvent start)
     {

@@ -1,4 +1,0 @@
-namespace Corvale.Game.Camplex.Legacy;
-
-/// <summary>A profile's value in each of its four attributes.</summary>
-public sealed record ProfileSkillData(int Charisma, int Agility, int Technique, int Control);

@@ -1,7 +1,0 @@
-namespace Corvale.Game.Camplex.Legacy;
-
-/// <summary>The items of one reward with their amounts, and when it was made.</summary>
-public readonly record struct RewardContent(string Key, Dictionary<object, float> Items)
-{
-    public DateTime Timestamp { get; } = Clock.UtcNow;
-}

@@ -1,4 +1,0 @@
-namespace Corvale.Game.Characters.Legacy;
-
-/// <summary>The items that make one star recognisable in any kit.</summary>
-public sealed record CorvaleStarData(string StarKey, ItemData Skin, ItemData Head);

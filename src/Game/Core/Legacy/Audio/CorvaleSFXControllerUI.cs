@@ -1,4 +1,0 @@
-namespace Corvale.Game.Core.Legacy;
-
-/// <inheritdoc/>
-public sealed class CorvaleSFXControllerUI : SFXControllerUI<CorvaleAudioTypes>;

@@ -1,7 +1,0 @@
-namespace Corvale.Game.Gameplay.Prototype;
-
-/// <summary>Level events of the club's own matches.</summary>
-public static class CorvaleLevelEvents
-{
-    public sealed class RestartExhibitionEvent : EventBase;
-}

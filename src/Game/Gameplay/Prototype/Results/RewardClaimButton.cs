@@ -1,7 +1,0 @@
-namespace Corvale.Game.Gameplay.Prototype;
-
-/// <summary>Reports that the rewards on show are claimed.</summary>
-public sealed class RewardClaimButton : Component, IClickHandler
-{
-    public void OnPointerClick(PointerData pointer) => Bus.Publish(new LevelUIEvents.RewardClaimedEvent(null));
-}

@@ -1,4 +1,0 @@
-namespace Corvale.Game.Modes.Legacy;
-
-/// <summary>Marks the root of a saga map.</summary>
-public sealed class SagaController : Component;

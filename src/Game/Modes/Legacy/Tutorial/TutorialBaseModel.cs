@@ -1,4 +1,0 @@
-namespace Corvale.Game.Modes.Legacy;
-
-/// <summary>A step as data: its id and what it says.</summary>
-public sealed record TutorialBaseModel(int Id, string Message);

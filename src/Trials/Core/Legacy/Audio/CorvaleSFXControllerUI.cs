@@ -1,0 +1,4 @@
+namespace Corvale.Trials.Core.Legacy;
+
+/// <inheritdoc/>
+public sealed class CorvaleSFXControllerUI : SFXControllerUI<CorvaleAudioTypes>;

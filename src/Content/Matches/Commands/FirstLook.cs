@@ -1,5 +1,3 @@
-using static Corvale.Game.Core.GameEventManager;
-
 namespace Corvale.Content.Matches;
 
 /// <summary>
@@ -26,15 +24,11 @@ public abstract class FirstLook<T> : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnPerfect);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnFail);
+        Hear<CommandEvents.PerfectEvent>(OnPerfect);
+        Hear<CommandEvents.FailEvent>(OnFail);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnPerfect);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnFail);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnDisabled()
     {

@@ -1,5 +1,3 @@
-using static Corvale.Game.Core.GameEventManager;
-
 namespace Corvale.Content.Matches;
 
 /// <summary>
@@ -24,13 +22,7 @@ public sealed class FirstStallLook : FirstLook<BalanceInfo>
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<BalanceEvents.BalanceBarEnabledEvent>(OnBarEnabled);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<BalanceEvents.BalanceBarEnabledEvent>(OnBarEnabled);
+        Hear<BalanceEvents.BalanceBarEnabledEvent>(OnBarEnabled);
     }
 
     protected override void Show(float seconds)

@@ -1,5 +1,3 @@
-using static Corvale.Game.Core.GameEventManager;
-
 namespace Corvale.Content.Matches;
 
 /// <summary>The hand of the swipe guide goes twice along the way, slowly, before the first swipe begins.</summary>
@@ -21,13 +19,7 @@ public sealed class FirstSwipeLook : FirstLook<SwipeInfo>
     protected override void AddListeners()
     {
         base.AddListeners();
-        Bus.Subscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Bus.Unsubscribe<CommandEvents.ChangeEvent>(OnCommandChanged);
+        Hear<CommandEvents.ChangeEvent>(OnCommandChanged);
     }
 
     protected override void Show(float seconds)

@@ -1,5 +1,4 @@
 using Corvale.Content.Widgets;
-using static Corvale.Game.Core.GameEventManager;
 
 namespace Corvale.Content.Matches;
 
@@ -41,17 +40,12 @@ public sealed class RingEcho : GameEventListener
 
     protected override void AddListeners()
     {
-        Bus.Subscribe<CommandEvents.PerfectEvent>(OnPerfect);
-        Bus.Subscribe<CommandEvents.SpecialEvent>(OnSpecial);
-        Bus.Subscribe<CommandEvents.FailEvent>(OnFail);
+        Hear<CommandEvents.PerfectEvent>(OnPerfect);
+        Hear<CommandEvents.SpecialEvent>(OnSpecial);
+        Hear<CommandEvents.FailEvent>(OnFail);
     }
 
-    protected override void RemoveListeners()
-    {
-        Bus.Unsubscribe<CommandEvents.PerfectEvent>(OnPerfect);
-        Bus.Unsubscribe<CommandEvents.SpecialEvent>(OnSpecial);
-        Bus.Unsubscribe<CommandEvents.FailEvent>(OnFail);
-    }
+    protected override void RemoveListeners() => StopHearing();
 
     protected override void OnCreated() => Face.Hide();
 

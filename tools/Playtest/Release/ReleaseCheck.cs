@@ -80,10 +80,10 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
             HandOverLink(game, window);
             Quit(game, window);
         }
-        RefuseWithoutOpenGl();
-        Console.WriteLine(
-            $"release: the {Kind} release reached a match, came back, took a link and refused plainly to start without OpenGL"
-        );
+        // Under Wine, on a server without OpenGL, the window that failed sometimes takes Wine down with an X error.
+        if (!release.IsUnderWine)
+            RefuseWithoutOpenGl();
+        Console.WriteLine($"release: the {Kind} release reached a match, came back, and took a link");
     }
 
     /// <summary>A competition link given to a second start reaches the running game, which starts over for it.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvale.Content.Modelling;
 using Corvale.Desktop.Rendering;
 using DrawList = Corvale.Desktop.Rendering.DrawList;
@@ -15,8 +16,9 @@ public sealed class DrawListTests
         var (camera, sun) = (Looking(new(1, -1, 1)), Looking(new(-1, -1, 0.5f)));
         var list = new DrawList();
 
+        // The copies are made on the thread pool, which a full test run keeps busy.
         var drawn = box;
-        for (var frame = 0; frame < 200 && drawn == box; frame++)
+        for (var clock = Stopwatch.StartNew(); drawn == box && clock.Elapsed < TimeSpan.FromSeconds(10); )
         {
             list.Offer(renderer);
             list.Arrange(camera, sun);

@@ -89,11 +89,12 @@ internal sealed class DrawList
         (item.Renderer.Order, item.Renderer is not SkinnedMeshRenderer, item.Depth);
 
     // A silhouette only joins corners, so the mesh itself casts the same shadow while its silhouette is being made.
+    // Only the silhouette loses its back to the light: a mesh keeps its one copy without a back for the camera.
     private static DrawItem AsCaster(DrawItem item, in Viewpoint sun)
     {
         var thinned = Thinned(item, sun, FinestShadowDetail);
         var silhouette = thinned.Mesh.Silhouette;
-        return WithoutBack(silhouette.Prepare() ? thinned with { Mesh = silhouette } : thinned, sun);
+        return silhouette.Prepare() ? WithoutBack(thinned with { Mesh = silhouette }, sun) : thinned;
     }
 
     // A software rasteriser would light every corner before it finds that half of them face away.

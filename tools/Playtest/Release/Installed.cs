@@ -105,8 +105,8 @@ public sealed class Installed : IDisposable
             ("WINEDEBUG", "-all"),
             // Wine does not yet keep up with the runtime's guard on memory that is both written and run.
             ("DOTNET_EnableWriteXorExecute", "0"),
-            // The game needs neither Wine's .NET nor its browser, which the prefix would otherwise try to fetch.
-            ("WINEDLLOVERRIDES", "mscoree=;mshtml="),
+            // A program that fails ends, rather than waiting in Wine's debugger for someone to look.
+            ("WINEDLLOVERRIDES", "winedbg.exe=d"),
         ];
 
     /// <summary>Makes the Windows of the prefix, without a display, so that nothing asks anything.</summary>

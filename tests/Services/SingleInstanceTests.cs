@@ -42,6 +42,9 @@ public class SingleInstanceTests
         {
             RedirectStandardError = true,
         };
+        // On a desktop a refusal would also wait in a message box for someone to close it.
+        start.Environment["DISPLAY"] = null;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
         var complaint = process.StandardError.ReadToEnd().Trim();
         process.WaitForExit();

@@ -105,10 +105,17 @@ public sealed class Installed : IDisposable
             ("WINEDEBUG", "-all"),
             // Wine does not yet keep up with the runtime's guard on memory that is both written and run.
             ("DOTNET_EnableWriteXorExecute", "0"),
+            // A program that fails ends, rather than waiting in Wine's debugger for someone to look.
+            ("WINEDLLOVERRIDES", "winedbg.exe=d"),
         ];
 
     /// <summary>Makes the Windows of the prefix, without a display, so that nothing asks anything.</summary>
-    private void MakeWindows() => RunWine("wineboot", "--init");
+    /// It is ready once the prefix's server has written it out and ended.
+    private void MakeWindows()
+    {
+        RunWine("wineboot", "--init");
+        RunWine("wineserver", "-w");
+    }
 
     private void RunWine(string tool, string arguments)
     {
@@ -121,8 +128,13 @@ public sealed class Installed : IDisposable
         foreach (var (name, value) in WineEnvironment())
             start.Environment[name] = value;
         using var process = Process.Start(start) ?? throw new PlaytestException($"{tool} did not start.");
+        // Wine's server, started along the way, holds the output open for as long as it runs: only the tool is waited for.
         process.StandardOutput.ReadToEndAsync();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new PlaytestException($"{tool} {arguments} did not end.");
+        }
     }
 }

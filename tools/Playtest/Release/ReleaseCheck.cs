@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Corvale.Desktop.Windowing;
 using SkiaSharp;
 
@@ -142,16 +143,24 @@ internal sealed class ReleaseCheck(Installed release, XDisplay display, string p
         throw new PlaytestException($"{Tries} rounds of presses never led to '{logged}' in the log");
     }
 
-    /// <summary>Lets the screen settle, saves a picture of the window and checks that it shows something.</summary>
+    /// <summary>
+    /// Lets the screen settle, saves a picture of the window and checks that it shows something. A slow machine may
+    /// not have drawn yet, so a blank window is looked at again for a while.
+    /// </summary>
     private SKBitmap Photograph(ReleaseProgram game, string window, string caption)
     {
-        Thread.Sleep(Settle);
-        game.ThrowIfEnded();
-        var picture = display.Picture(window);
-        var path = Save(picture, caption);
-        if (Pictures.IsBlank(picture))
-            throw new PlaytestException($"The window shows nothing: {path}");
-        return picture;
+        for (var watch = Stopwatch.StartNew(); ; )
+        {
+            Thread.Sleep(Settle);
+            game.ThrowIfEnded();
+            var picture = display.Picture(window);
+            var path = Save(picture, caption);
+            if (!Pictures.IsBlank(picture))
+                return picture;
+            picture.Dispose();
+            if (watch.Elapsed > TimeSpan.FromMinutes(1))
+                throw new PlaytestException($"The window shows nothing: {path}");
+        }
     }
 
     private string Save(SKBitmap picture, string caption)

@@ -43,7 +43,7 @@ public sealed class ReleaseProgram : IDisposable
     public void ThrowIfEnded()
     {
         if (_process.HasExited)
-            throw new PlaytestException($"The game ended with {_process.ExitCode}: {_errors.Result}");
+            throw new PlaytestException($"The game ended with {_process.ExitCode}: {Errors}");
     }
 
     public int WaitForExit()
@@ -53,7 +53,9 @@ public sealed class ReleaseProgram : IDisposable
         return _process.ExitCode;
     }
 
-    public string Errors => _process.HasExited ? _errors.Result : "";
+    /// <summary>What the ended program wrote on its error output. Under Wine the server that the running game shares may
+    /// hold that output open, so what came in a few seconds is all there is.</summary>
+    public string Errors => _process.HasExited && _errors.Wait(TimeSpan.FromSeconds(5)) ? _errors.Result : "";
 
     public void Dispose()
     {

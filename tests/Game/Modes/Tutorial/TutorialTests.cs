@@ -63,6 +63,17 @@ public sealed class TutorialTests : IDisposable
             player.FinishTutorial();
         });
 
+    [Fact]
+    public void A_hint_whose_overlay_goes_before_it_comes_up_leaves_the_menu_pressable() =>
+        _game.LaunchToMenu(player =>
+        {
+            TutorialController.Show("", TutorialMessageController.MessageType.Ok, null);
+            Stage.LoadAlone("ExhibitionMenu");
+            player.Wait(1);
+
+            Assert.True(player.CanPress("BTN_Text Match"));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -165,6 +165,12 @@ public sealed class TutorialTests : IDisposable
             Assert.True(player.IsIn("ExhibitionMenu"));
             Assert.Empty(player.FinishTutorial());
         });
+
+        var steps = File.ReadLines(Path.Combine(_game.DataFolder, "analytics", "firebase.jsonl"))
+            .Select(JObject.Parse)
+            .Where(line => $"{line["event"]}" == "qv_tutorial_step_finished")
+            .Select(line => $"{line.SelectToken("parameters.step_name")}");
+        Assert.Single(steps, step => step == "CamplexButton");
     }
 
     [Fact]

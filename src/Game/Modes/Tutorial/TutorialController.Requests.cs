@@ -131,8 +131,15 @@ public sealed partial class TutorialController
 
         m_loaded = true;
         m_callback = callback;
-        Stage.LoadBeside(SceneName);
+        var load = Stage.LoadBeside(SceneName);
         RaiseShield();
+
+        // An overlay that could not be built never lowers the catcher itself.
+        load.Then(() =>
+        {
+            if (load.Scene is null)
+                LowerShield();
+        });
     }
 
     /// <summary>

@@ -7,8 +7,11 @@ public sealed partial class TutorialController : Component
     public required TutorialMessageController tutorialMessage;
     public required TutorialCallToActionTouch tutorialCallTouch;
 
+    private bool m_hasStarted;
+
     protected override void OnFirstFrame()
     {
+        m_hasStarted = true;
         LowerShield();
 
         // The request was withdrawn while this scene was loading.
@@ -31,5 +34,12 @@ public sealed partial class TutorialController : Component
             );
         else
             tutorialMessage.Show(m_text, m_messageType, m_callback, m_extraHighlights);
+    }
+
+    // Torn down before it came up, as when the stage gives way in the same frame: its catcher goes with it.
+    protected override void OnDestroyed()
+    {
+        if (!m_hasStarted)
+            LowerShield();
     }
 }

@@ -63,6 +63,17 @@ public sealed class TutorialTests : IDisposable
             player.FinishTutorial();
         });
 
+    [Fact]
+    public void A_hint_whose_overlay_goes_before_it_comes_up_leaves_the_menu_pressable() =>
+        _game.LaunchToMenu(player =>
+        {
+            TutorialController.Show("", TutorialMessageController.MessageType.Ok, null);
+            Stage.LoadAlone("ExhibitionMenu");
+            player.Wait(1);
+
+            Assert.True(player.CanPress("BTN_Text Match"));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -154,6 +165,12 @@ public sealed class TutorialTests : IDisposable
             Assert.True(player.IsIn("ExhibitionMenu"));
             Assert.Empty(player.FinishTutorial());
         });
+
+        var steps = File.ReadLines(Path.Combine(_game.DataFolder, "analytics", "firebase.jsonl"))
+            .Select(JObject.Parse)
+            .Where(line => $"{line["event"]}" == "qv_tutorial_step_finished")
+            .Select(line => $"{line.SelectToken("parameters.step_name")}");
+        Assert.Single(steps, step => step == "CamplexButton");
     }
 
     [Fact]

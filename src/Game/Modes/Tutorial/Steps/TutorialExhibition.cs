@@ -159,9 +159,12 @@ public sealed class TutorialExhibition : TutorialGuide
 
         PointAt(camplex, null, (-30, -30, -30), () =>
         {
-            Bus.Publish(new FtueEvents.CamplexButtonEvent());
-            if (Step < TutorialStep.OpenShop)
+            // Back from a quit in the Camplex, the way in was found before: neither the step nor the journals go back.
+            if (Step <= TutorialStep.OpenShop)
+            {
+                Bus.Publish(new FtueEvents.CamplexButtonEvent());
                 Step = TutorialStep.OpenShop;
+            }
             TutorialController.Hide(forceSave: false);
         });
     }

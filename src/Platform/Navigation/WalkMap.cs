@@ -15,10 +15,17 @@ public sealed class WalkMap
     private readonly List<FloorArea> _blocked;
     private IReadOnlyList<FloorArea> _floors;
 
-    // Kept from one search to the next, for a walker that waits plans again and again.
-    private readonly Dictionary<(int X, int Z), ((int X, int Z) From, int Cost)> _seen = [];
-    private readonly PriorityQueue<(int X, int Z), int> _open = new();
-    private readonly List<Vector3> _cells = [];
+    // One search at a time runs on a thread, so the maps there share its buffers, made once for the longest search:
+    // planning again and again, as a walker does while it waits, then costs no memory.
+    [field: ThreadStatic]
+    private static Dictionary<(int X, int Z), ((int X, int Z) From, int Cost)> Seen =>
+        field ??= new(SearchLimit + Steps.Length);
+
+    [field: ThreadStatic]
+    private static PriorityQueue<(int X, int Z), int> Open => field ??= new(SearchLimit);
+
+    [field: ThreadStatic]
+    private static List<Vector3> Cells => field ??= [];
 
     public WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<FloorArea> blocked)
     {
@@ -103,7 +110,7 @@ public sealed class WalkMap
 
     private List<Vector3> Search((int X, int Z) start, (int X, int Z) goal)
     {
-        var (seen, open, path) = (_seen, _open, _cells);
+        var (seen, open, path) = (Seen, Open, Cells);
         seen.Clear();
         open.Clear();
         path.Clear();

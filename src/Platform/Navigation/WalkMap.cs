@@ -1,7 +1,7 @@
 namespace Corvale.Platform.Navigation;
 
 /// <summary>Flat ground with blocked patches: answers where a walker may stand and how it gets there.</summary>
-public sealed class WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<FloorArea> blocked)
+public sealed class WalkMap
 {
     /// <summary>How far a walker's middle stays from walls and obstacles.</summary>
     public const float Clearance = 0.35f;
@@ -12,10 +12,40 @@ public sealed class WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<Floor
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
+    private readonly List<FloorArea> _blocked;
+    private IReadOnlyList<FloorArea> _floors;
+
+    // One search at a time runs on a thread, so the maps there share its buffers, made once for the longest search:
+    // planning again and again, as a walker does while it waits, then costs no memory.
+    [field: ThreadStatic]
+    private static Dictionary<(int X, int Z), ((int X, int Z) From, int Cost)> Seen =>
+        field ??= new(SearchLimit + Steps.Length);
+
+    [field: ThreadStatic]
+    private static PriorityQueue<(int X, int Z), int> Open => field ??= new(SearchLimit);
+
+    [field: ThreadStatic]
+    private static List<Vector3> Cells => field ??= [];
+
+    public WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<FloorArea> blocked)
+    {
+        _floors = floors;
+        _blocked = [.. blocked];
+    }
+
+    /// <summary>Shows other floors, with nothing on them yet.</summary>
+    internal void Clear(IReadOnlyList<FloorArea> floors)
+    {
+        _floors = floors;
+        _blocked.Clear();
+    }
+
+    internal void Block(FloorArea area) => _blocked.Add(area);
+
     public bool IsClear(Vector3 point)
     {
-        for (var i = 0; i < blocked.Count; i++)
-            if (blocked[i].Grown(Clearance).Contains(point))
+        for (var i = 0; i < _blocked.Count; i++)
+            if (_blocked[i].Grown(Clearance).Contains(point))
                 return false;
 
         // Floors join edge to edge, so each corner of the walker may be on a different one.
@@ -49,28 +79,43 @@ public sealed class WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<Floor
     /// <summary>The corners to walk through. When the goal is cut off, they end as near to it as one can get.</summary>
     public List<Vector3> FindPath(Vector3 from, Vector3 to)
     {
+        List<Vector3> corners = [];
+        FindPath(from, to, corners);
+        return corners;
+    }
+
+    /// <inheritdoc cref="FindPath(Vector3, Vector3)"/>
+    /// <param name="corners">Emptied, then given the corners.</param>
+    public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        corners.Clear();
         (from.Y, to.Y) = (0, 0);
         if (InSight(from, to))
-            return [to];
+        {
+            corners.Add(to);
+            return;
+        }
 
         var cells = Search(CellOf(NearestClear(from, 1) ?? from), CellOf(to));
         if (InSight(cells[^1], to))
             cells.Add(to);
 
-        List<Vector3> corners = [];
         for (var i = 0; i < cells.Count; i++)
         {
             if (i + 1 < cells.Count && InSight(from, cells[i + 1]))
                 continue;
             corners.Add(from = cells[i]);
         }
-        return corners;
     }
 
     private List<Vector3> Search((int X, int Z) start, (int X, int Z) goal)
     {
-        Dictionary<(int X, int Z), ((int X, int Z) From, int Cost)> seen = new() { [start] = (start, 0) };
-        PriorityQueue<(int X, int Z), int> open = new([(start, 0)]);
+        var (seen, open, path) = (Seen, Open, Cells);
+        seen.Clear();
+        open.Clear();
+        path.Clear();
+        seen[start] = (start, 0);
+        open.Enqueue(start, 0);
         var best = start;
         while (best != goal && seen.Count < SearchLimit && open.TryDequeue(out var cell, out _))
         {
@@ -87,7 +132,7 @@ public sealed class WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<Floor
             }
         }
 
-        List<Vector3> path = [PointOf(best)];
+        path.Add(PointOf(best));
         while (best != start)
             path.Add(PointOf(best = seen[best].From));
         path.Reverse();
@@ -107,8 +152,8 @@ public sealed class WalkMap(IReadOnlyList<FloorArea> floors, IReadOnlyList<Floor
 
     private bool OnFloor(Vector3 point)
     {
-        for (var i = 0; i < floors.Count; i++)
-            if (floors[i].Contains(point))
+        for (var i = 0; i < _floors.Count; i++)
+            if (_floors[i].Contains(point))
                 return true;
         return false;
     }

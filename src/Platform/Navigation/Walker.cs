@@ -18,8 +18,12 @@ public sealed class Walker : Component
 
     private static readonly List<Walker> Walking = [];
 
+    // The map that the walk was planned on, which swerves keep to, and one drawn afresh for each question on the way.
+    // Both are kept, with the lists of corners, for one who waits plans again and again.
+    private WalkMap _map = new([], []);
+    private WalkMap _spare = new([], []);
     private List<Vector3> _corners = [];
-    private WalkMap? _map;
+    private List<Vector3> _detour = [];
     private float _blockedFor;
     private bool _waitsForGoal;
 
@@ -46,7 +50,8 @@ public sealed class Walker : Component
     public bool PlaceAt(Vector3 point)
     {
         _corners.Clear();
-        if (MapFor(point, point).NearestClear(point, FootingRange) is not { } footing)
+        WalkableGround.Draw(_spare, point, point);
+        if (_spare.NearestClear(point, FootingRange) is not { } footing)
             return false;
         Node.Position = footing with { Y = Obstacle.HeightAt(footing) };
         return true;
@@ -58,10 +63,13 @@ public sealed class Walker : Component
     /// </summary>
     public void WalkTo(Vector3 destination, bool waitsForGoal = false)
     {
-        _map = MapFor(Node.Position, destination);
-        _corners = _map.FindPath(Node.Position, destination);
+        WalkableGround.Draw(_map, Node.Position, destination);
+        _map.FindPath(Node.Position, destination, _corners);
         (_blockedFor, _waitsForGoal) = (0, waitsForGoal);
     }
+
+    protected internal override void OnCopied() =>
+        (_map, _spare, _corners, _detour) = (new([], []), new([], []), [], []);
 
     protected override void OnEnabled() => Walking.Add(this);
 
@@ -111,7 +119,7 @@ public sealed class Walker : Component
         foreach (var swerve in Swerves)
         {
             var candidate = from + Maths.Turn(Vector3.UnitY, swerve).Rotate(step);
-            if (InTheWay(from, candidate) is null && (swerve == 0 || _map?.IsClear(candidate) != false))
+            if (InTheWay(from, candidate) is null && (swerve == 0 || _map.IsClear(candidate)))
             {
                 _blockedFor = 0;
                 return candidate;
@@ -148,20 +156,17 @@ public sealed class Walker : Component
     {
         _blockedFor = 0;
         var goal = _corners[^1];
-        List<FloorArea> taken = [];
+        WalkableGround.Draw(_spare, from, goal);
         foreach (var other in Walking)
             if (other != this && other.Radius > 0)
             {
                 // The map keeps its own clearance round what it blocks.
                 var side = 2 * Math.Max(Radius + other.Radius - WalkMap.Clearance, 0.05f);
-                taken.Add(FloorArea.Around(other.Node.Position, side, side));
+                _spare.Block(FloorArea.Around(other.Node.Position, side, side));
             }
-        var corners = MapFor(from, goal, taken).FindPath(from, goal);
+        _spare.FindPath(from, goal, _detour);
         // One that must get there keeps its way rather than settle for a spot beside the goal.
-        if (!_waitsForGoal || corners[^1] == goal)
-            _corners = corners;
+        if (!_waitsForGoal || _detour[^1] == goal)
+            (_corners, _detour) = (_detour, _corners);
     }
-
-    private static WalkMap MapFor(Vector3 from, Vector3 to, IReadOnlyList<FloorArea>? taken = null) =>
-        WalkableGround.Map(obstacle => obstacle.BlocksWalk(from, to), taken ?? []);
 }

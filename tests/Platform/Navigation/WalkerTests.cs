@@ -36,9 +36,7 @@ public class WalkerTests
     public void A_walker_whose_door_another_stands_in_gives_up_at_it_rather_than_wait_for_ever() =>
         Rig.Run(rig =>
         {
-            // Two rooms and the door between them, just wide enough for one.
-            Stage.Add("Ground").Add(new WalkableGround([new(-5, -5, 0, 5), new(0, -0.5f, 1, 0.5f), new(1, -5, 6, 5)]));
-            var doorway = Stage.Add("Doorway").Placed(new(0.5f, 0, 0)).Add(new Walker { Radius = Radius });
+            var doorway = Doorway();
             var walker = Stage.Add("Walker").Placed(new(-3, 0, 0)).Add(new Walker { Radius = Radius });
             rig.Frames();
             walker.WalkTo(new(4, 0, 0));
@@ -54,4 +52,30 @@ public class WalkerTests
             Assert.Equal(0, walker.RemainingDistance);
             Assert.InRange(walker.Node.Position.X, -5, 0);
         });
+
+    [Fact]
+    public void One_who_waits_at_a_blocked_door_looks_for_ways_round_again_and_again_without_taking_memory() =>
+        Rig.Run(rig =>
+        {
+            Doorway();
+            var walker = Stage.Add("Walker").Placed(new(-3, 0, 0)).Add(new Walker { Radius = Radius });
+            rig.Frames();
+            walker.WalkTo(new(4, 0, 0), waitsForGoal: true);
+            rig.Wait(5);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Wait(10);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.InRange(walker.Node.Position.X, -5, 0);
+            Assert.InRange(walker.RemainingDistance, 4, float.MaxValue);
+            Assert.InRange(allocated, 0, 1024);
+        });
+
+    // Two rooms and the door between them, just wide enough for one, who stands in it.
+    private static Walker Doorway()
+    {
+        Stage.Add("Ground").Add(new WalkableGround([new(-5, -5, 0, 5), new(0, -0.5f, 1, 0.5f), new(1, -5, 6, 5)]));
+        return Stage.Add("Doorway").Placed(new(0.5f, 0, 0)).Add(new Walker { Radius = Radius });
+    }
 }

@@ -85,9 +85,10 @@ internal sealed class Tape : IStreamedSound
 
     private float[] Finish(Action<Tape> record, float peak)
     {
-        Record(record);
+        record(this);
         var samples = new float[Frames * _channels];
-        Mix(0, samples);
+        foreach (ref readonly var part in CollectionsMarshal.AsSpan(_parts))
+            Lay(part, part.Frame, part.End, samples, first: 0);
         var loudest = 1e-6f;
         foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
@@ -101,7 +102,8 @@ internal sealed class Tape : IStreamedSound
     /// <summary>Finds the loudest moment a stretch at a time, keeping none of them.</summary>
     private Tape Stream(Action<Tape> record, float peak)
     {
-        Record(record);
+        record(this);
+        IndexByStretch();
         var loudest = 1e-6f;
         var stretch = new float[StretchFrames * _channels];
         for (var first = 0; first < Frames; first += StretchFrames)
@@ -115,9 +117,8 @@ internal sealed class Tape : IStreamedSound
         return this;
     }
 
-    private void Record(Action<Tape> record)
+    private void IndexByStretch()
     {
-        record(this);
         _parts.TrimExcess();
         var starts = new int[(Frames + StretchFrames - 1) / StretchFrames + 1];
         foreach (var part in _parts)
@@ -135,7 +136,7 @@ internal sealed class Tape : IStreamedSound
 
     /// <summary>
     /// Mixes the frames from <paramref name="first"/> on. Each frame adds up its voices in the order in which they were
-    /// laid on, so that it comes out the same however the tape is cut into stretches.
+    /// laid on, as a tape mixed whole does, so that it comes out the same to the last bit however it is cut.
     /// </summary>
     private void Mix(int first, Span<float> samples)
     {
@@ -149,24 +150,29 @@ internal sealed class Tape : IStreamedSound
             foreach (var index in _stretchParts.AsSpan(_stretchStarts[stretch].._stretchStarts[stretch + 1]))
             {
                 ref readonly var part = ref parts[index];
-                var (on, off) = (Math.Max(from, part.Frame), Math.Min(until, part.End));
-                if (on >= off)
-                    continue;
-
-                var voice = part.Voice.AsSpan(part.From + on - part.Frame, off - on);
-                var into = samples[((on - first) * _channels)..];
-                if (_channels == 1)
-                    for (var i = 0; i < voice.Length; i++)
-                        into[i] += voice[i] * part.Left;
-                else
-                    for (var i = 0; i < voice.Length; i++)
-                    {
-                        into[2 * i] += voice[i] * part.Left;
-                        into[2 * i + 1] += voice[i] * part.Right;
-                    }
+                Lay(part, Math.Max(from, part.Frame), Math.Min(until, part.End), samples, first);
             }
             from = until;
         }
+    }
+
+    /// <summary>Adds the frames of a part from <paramref name="on"/> to <paramref name="off"/>, if any.</summary>
+    private void Lay(in Part part, int on, int off, Span<float> samples, int first)
+    {
+        if (on >= off)
+            return;
+
+        var voice = part.Voice.AsSpan(part.From + on - part.Frame, off - on);
+        var into = samples[((on - first) * _channels)..];
+        if (_channels == 1)
+            for (var i = 0; i < voice.Length; i++)
+                into[i] += voice[i] * part.Left;
+        else
+            for (var i = 0; i < voice.Length; i++)
+            {
+                into[2 * i] += voice[i] * part.Left;
+                into[2 * i + 1] += voice[i] * part.Right;
+            }
     }
 
     /// <summary>

@@ -6,8 +6,6 @@ namespace Corvale.Content;
 /// <summary>Makes the sounds and the stars' clips in the background, so that none is late or costs a match a frame.</summary>
 public static class Rehearsal
 {
-    private const float LongSoundSeconds = 30;
-
     /// <summary>For a host that shows and sounds the game; without one, whatever is needed is made on the spot.</summary>
     public static void Begin() => new Thread(Rehearse) { Name = nameof(Rehearsal), IsBackground = true }.Start();
 
@@ -16,12 +14,8 @@ public static class Rehearsal
         foreach (var clip in StarClips.All.Concat(TrickMoves.All.SelectMany(move => move.Clips)))
             _ = clip.Tracks;
 
-        // One at a time, because a sound needs several times its size while it is being made.
+        // One at a time, because a sound that is kept needs several times its size while it is being made.
         foreach (var sound in SoundBank.Clips)
-        {
             sound.Samples.Wait();
-            if (sound.Seconds > LongSoundSeconds)
-                GC.Collect();
-        }
     }
 }

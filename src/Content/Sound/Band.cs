@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Corvale.Content.Sound.Synthesis;
 using static Corvale.Content.Sound.Score;
 
@@ -8,7 +9,8 @@ internal sealed class Band(Tape tape)
 {
     private const double Swing = 0.1;
 
-    private readonly Dictionary<(Func<int, float, float[]>, int, int), float[]> _notes = [];
+    /// <summary>Shared by the mixes, which may be made at once.</summary>
+    private static readonly ConcurrentDictionary<(Func<int, float, float[]>, int, int), float[]> Notes = [];
 
     public Band Drums()
     {
@@ -112,11 +114,7 @@ internal sealed class Band(Tape tape)
                 tape.Add(Time(bar, step), voice, hit == 'X' ? gain : gain * 0.55f, pan);
     }
 
-    /// <summary>A note is synthesised once, however often it is played.</summary>
-    private float[] Note(Func<int, float, float[]> instrument, int note, int steps)
-    {
-        if (!_notes.TryGetValue((instrument, note, steps), out var voice))
-            _notes[(instrument, note, steps)] = voice = instrument(note, (float)(steps * StepSeconds * 0.92));
-        return voice;
-    }
+    /// <summary>A note is synthesised once, however often it is played and in however many mixes.</summary>
+    private static float[] Note(Func<int, float, float[]> instrument, int note, int steps) =>
+        Notes.GetOrAdd((instrument, note, steps), key => key.Item1(key.Item2, (float)(key.Item3 * StepSeconds * 0.92)));
 }

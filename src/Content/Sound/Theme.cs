@@ -14,5 +14,5 @@ public static class Theme
     public static SoundClip Battery { get; } = Mix("Theme drums", 0.36f, band => band.Drums().Bass(), stereo: false);
 
     private static SoundClip Mix(string name, float peak, Action<Band> play, bool stereo = true) =>
-        Tape.Loop(name, (float)(Score.Bars.Count * Score.BarSeconds), peak, tape => play(new Band(tape)), stereo);
+        Tape.LongLoop(name, (float)(Score.Bars.Count * Score.BarSeconds), peak, tape => play(new Band(tape)), stereo);
 }

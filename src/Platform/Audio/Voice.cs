@@ -3,6 +3,7 @@ namespace Corvale.Platform.Audio;
 /// <summary>One playing of a clip, as the audio thread sees it.</summary>
 internal sealed class Voice(SoundClip clip, SoundSource source)
 {
+    private readonly ClipReader _reader = new(clip);
     private double _position;
     private float? _gain;
     private volatile bool _released;
@@ -31,8 +32,7 @@ internal sealed class Voice(SoundClip clip, SoundSource source)
         }
 
         var samples = clip.Samples.Result;
-        var channels = clip.Channels;
-        var length = samples.Length / channels;
+        var length = samples.Frames;
         if (length == 0 || (released && _gain is null))
             return false;
 
@@ -59,11 +59,10 @@ internal sealed class Voice(SoundClip clip, SoundSource source)
             var index = (int)_position;
             var next = index + 1 < length ? index + 1 : (loop ? 0 : index);
             var blend = (float)(_position - index);
-            int from = index * channels,
-                to = next * channels,
-                right = channels - 1;
-            mix[frame * 2] += gain * float.Lerp(samples[from], samples[to], blend);
-            mix[frame * 2 + 1] += gain * float.Lerp(samples[from + right], samples[to + right], blend);
+            var (fromLeft, fromRight) = _reader.Frame(samples, index);
+            var (toLeft, toRight) = _reader.Frame(samples, next);
+            mix[frame * 2] += gain * float.Lerp(fromLeft, toLeft, blend);
+            mix[frame * 2 + 1] += gain * float.Lerp(fromRight, toRight, blend);
         }
         return !released;
     }

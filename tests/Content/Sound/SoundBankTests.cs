@@ -12,7 +12,10 @@ public class SoundBankTests
             Assert.NotEmpty(entry.Clips);
             foreach (var clip in entry.Clips)
             {
-                var samples = Array.ConvertAll(await clip.Samples, sample => sample / SoundClip.FullScale);
+                var made = await clip.Samples;
+                var kept = new short[made.Frames * made.Channels];
+                made.Read(0, kept);
+                var samples = Array.ConvertAll(kept, sample => sample / SoundClip.FullScale);
                 var power = Math.Sqrt(samples.Average(sample => sample * sample));
                 var steepestStep = samples.Zip(samples.Skip(clip.Channels), (a, b) => MathF.Abs(a - b)).Max();
                 var jump = MathF.Abs(samples[^clip.Channels] - (entry.Loop ? samples[0] : 0));

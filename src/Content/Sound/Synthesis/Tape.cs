@@ -1,21 +1,36 @@
+using System.Runtime.InteropServices;
+
 namespace Corvale.Content.Sound.Synthesis;
 
-/// <summary>A length of sound that voices are laid onto. On a loop, what runs over the end comes round to the start.</summary>
-internal sealed class Tape
+/// <summary>
+/// A length of sound that voices are laid onto. On a loop, what runs over the end comes round to the start. The tape
+/// notes where each voice lies and mixes only when asked, so that a long one can be heard a stretch at a time.
+/// </summary>
+internal sealed class Tape : IStreamedSound
 {
     public const int Rate = SoundClip.SampleRate;
 
-    private readonly float[] _samples;
+    /// <summary>The voices are indexed by the stretch of tape that they lie on, of this many frames.</summary>
+    private const int StretchFrames = 4096;
+
+    private readonly List<Part> _parts = [];
     private readonly int _channels;
     private readonly bool _loops;
+
+    /// <summary>For each stretch, the parts that lie on it, in the order in which they were laid on.</summary>
+    private int[] _stretchStarts = [];
+    private int[] _stretchParts = [];
+
+    /// <summary>What a streamed tape is brought to its peak by.</summary>
+    private float _level;
 
     private Tape(float seconds, bool stereo, bool loops)
     {
         (_channels, _loops) = (stereo ? 2 : 1, loops);
-        _samples = new float[(int)Math.Round(seconds * (double)Rate) * _channels];
+        Frames = (int)Math.Round(seconds * (double)Rate);
     }
 
-    private int Frames => _samples.Length / _channels;
+    public int Frames { get; }
 
     /// <summary>A sound that plays once, brought to the given peak level.</summary>
     public static SoundClip Shot(string name, float seconds, float peak, Action<Tape> record) =>
@@ -24,26 +39,25 @@ internal sealed class Tape
     public static SoundClip Loop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
         new(name, seconds, () => new Tape(seconds, stereo, loops: true).Finish(record, peak), stereo);
 
+    /// <summary>A loop too long to keep, made again a stretch at a time as it is heard. It sounds as it would kept.</summary>
+    public static SoundClip LongLoop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
+        SoundClip.Streamed(name, seconds, () => new Tape(seconds, stereo, loops: true).Stream(record, peak), stereo);
+
     /// <param name="pan">From -1, left, to 1, right.</param>
     public Tape Add(double at, float[] voice, float gain = 1, float pan = 0)
     {
-        var (frame, frames) = ((int)(at * Rate), Frames);
-        var (left, right) = (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
-        foreach (var sample in voice)
+        var (left, right) = _channels == 1 ? (gain, gain) : (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
+        var frame = (int)(at * Rate);
+        for (var from = 0; from < voice.Length; )
         {
-            if (frame >= frames && !_loops)
+            if (frame >= Frames && !_loops)
                 break;
-            if (frame >= frames)
-                frame %= frames;
+            if (frame >= Frames)
+                frame %= Frames;
 
-            if (_channels == 1)
-                _samples[frame] += sample * gain;
-            else
-            {
-                _samples[2 * frame] += sample * left;
-                _samples[2 * frame + 1] += sample * right;
-            }
-            frame++;
+            var length = Math.Min(voice.Length - from, Frames - frame);
+            _parts.Add(new(frame, voice, from, length, left, right));
+            (frame, from) = (frame + length, from + length);
         }
         return this;
     }
@@ -62,16 +76,111 @@ internal sealed class Tape
         return this;
     }
 
+    public void Render(int first, Span<float> samples)
+    {
+        Mix(first, samples);
+        foreach (ref var sample in samples)
+            sample *= _level;
+    }
+
     private float[] Finish(Action<Tape> record, float peak)
     {
         record(this);
+        var samples = new float[Frames * _channels];
+        foreach (ref readonly var part in CollectionsMarshal.AsSpan(_parts))
+            Lay(part, part.Frame, part.End, samples, first: 0);
         var loudest = 1e-6f;
-        foreach (var sample in _samples)
+        foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
 
         const float FadeOut = 0.03f * Rate;
-        for (var i = 0; i < _samples.Length; i++)
-            _samples[i] *= peak / loudest * (_loops ? 1 : MathF.Min(1, (_samples.Length - 1 - i) / FadeOut));
-        return _samples;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= peak / loudest * (_loops ? 1 : MathF.Min(1, (samples.Length - 1 - i) / FadeOut));
+        return samples;
+    }
+
+    /// <summary>Finds the loudest moment a stretch at a time, keeping none of them.</summary>
+    private Tape Stream(Action<Tape> record, float peak)
+    {
+        record(this);
+        IndexByStretch();
+        var loudest = 1e-6f;
+        var stretch = new float[StretchFrames * _channels];
+        for (var first = 0; first < Frames; first += StretchFrames)
+        {
+            var samples = stretch.AsSpan(0, Math.Min(StretchFrames, Frames - first) * _channels);
+            Mix(first, samples);
+            foreach (var sample in samples)
+                loudest = MathF.Max(loudest, MathF.Abs(sample));
+        }
+        _level = peak / loudest;
+        return this;
+    }
+
+    private void IndexByStretch()
+    {
+        _parts.TrimExcess();
+        var starts = new int[(Frames + StretchFrames - 1) / StretchFrames + 1];
+        foreach (var part in _parts)
+            for (var stretch = part.Frame / StretchFrames; stretch <= (part.End - 1) / StretchFrames; stretch++)
+                starts[stretch + 1]++;
+        for (var stretch = 1; stretch < starts.Length; stretch++)
+            starts[stretch] += starts[stretch - 1];
+
+        var (parts, filled) = (new int[starts[^1]], starts[..^1]);
+        foreach (var (index, part) in _parts.Index())
+            for (var stretch = part.Frame / StretchFrames; stretch <= (part.End - 1) / StretchFrames; stretch++)
+                parts[filled[stretch]++] = index;
+        (_stretchStarts, _stretchParts) = (starts, parts);
+    }
+
+    /// <summary>
+    /// Mixes the frames from <paramref name="first"/> on. Each frame adds up its voices in the order in which they were
+    /// laid on, as a tape mixed whole does, so that it comes out the same to the last bit however it is cut.
+    /// </summary>
+    private void Mix(int first, Span<float> samples)
+    {
+        samples.Clear();
+        var parts = CollectionsMarshal.AsSpan(_parts);
+        var end = first + samples.Length / _channels;
+        for (var from = first; from < end; )
+        {
+            var stretch = from / StretchFrames;
+            var until = Math.Min(end, (stretch + 1) * StretchFrames);
+            foreach (var index in _stretchParts.AsSpan(_stretchStarts[stretch].._stretchStarts[stretch + 1]))
+            {
+                ref readonly var part = ref parts[index];
+                Lay(part, Math.Max(from, part.Frame), Math.Min(until, part.End), samples, first);
+            }
+            from = until;
+        }
+    }
+
+    /// <summary>Adds the frames of a part from <paramref name="on"/> to <paramref name="off"/>, if any.</summary>
+    private void Lay(in Part part, int on, int off, Span<float> samples, int first)
+    {
+        if (on >= off)
+            return;
+
+        var voice = part.Voice.AsSpan(part.From + on - part.Frame, off - on);
+        var into = samples[((on - first) * _channels)..];
+        if (_channels == 1)
+            for (var i = 0; i < voice.Length; i++)
+                into[i] += voice[i] * part.Left;
+        else
+            for (var i = 0; i < voice.Length; i++)
+            {
+                into[2 * i] += voice[i] * part.Left;
+                into[2 * i + 1] += voice[i] * part.Right;
+            }
+    }
+
+    /// <summary>
+    /// Some of a voice, from its sample <see cref="From"/>, that lies unbroken on the tape from <see cref="Frame"/>. A
+    /// voice that runs over the end of a loop is laid on in two parts. A mono tape takes the left gain.
+    /// </summary>
+    private readonly record struct Part(int Frame, float[] Voice, int From, int Length, float Left, float Right)
+    {
+        public int End => Frame + Length;
     }
 }

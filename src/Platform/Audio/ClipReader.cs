@@ -1,0 +1,55 @@
+namespace Corvale.Platform.Audio;
+
+/// <summary>
+/// How one voice reaches its clip's frames. Kept samples are read in place. A streamed clip is read through two blocks,
+/// made as playing reaches them, which between them hold the frames on both sides of any point, also across the end
+/// of a block or of the loop. Only the audio thread reads.
+/// </summary>
+internal sealed class ClipReader(SoundClip clip)
+{
+    /// <summary>About a twentieth of a second.</summary>
+    public const int BlockFrames = 2048;
+
+    private readonly Block[] _blocks = clip.IsStreamed ? [new(clip.Channels), new(clip.Channels)] : [];
+    private int _recent;
+
+    /// <summary>A frame's left and right samples; a mono clip gives its one sample twice.</summary>
+    public (short Left, short Right) Frame(ClipSamples samples, int frame)
+    {
+        var channels = samples.Channels;
+        if (samples.Whole is { } whole)
+            return (whole[frame * channels], whole[frame * channels + channels - 1]);
+
+        var block = Find(samples, frame);
+        var at = (frame - block.First) * channels;
+        return (block.Samples[at], block.Samples[at + channels - 1]);
+    }
+
+    private Block Find(ClipSamples samples, int frame)
+    {
+        for (var i = 0; i < _blocks.Length; i++)
+        {
+            var block = _blocks[_recent ^ i];
+            if (frame >= block.First && frame < block.First + block.Frames)
+            {
+                _recent ^= i;
+                return block;
+            }
+        }
+
+        // The block not used last is the one that playing has left behind.
+        _recent ^= 1;
+        var made = _blocks[_recent];
+        made.First = frame / BlockFrames * BlockFrames;
+        made.Frames = Math.Min(BlockFrames, samples.Frames - made.First);
+        samples.Read(made.First, made.Samples.AsSpan(0, made.Frames * samples.Channels));
+        return made;
+    }
+
+    private sealed class Block(int channels)
+    {
+        public readonly short[] Samples = new short[BlockFrames * channels];
+        public int First;
+        public int Frames;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvale.Platform.Audio;
+
+/// <summary>
+/// A clip's samples in sixteen bits, interleaved, left first: kept whole, or, for a sound too long to keep, made again
+/// a stretch at a time whenever they are read.
+/// </summary>
+public sealed class ClipSamples
+{
+    /// <summary>A streamed sound is made this many frames at a time, on the stack.</summary>
+    private const int StretchFrames = 512;
+
+    private readonly IStreamedSound? _stream;
+
+    internal ClipSamples(short[] whole, int channels) =>
+        (Whole, Channels, Frames) = (whole, channels, whole.Length / channels);
+
+    internal ClipSamples(IStreamedSound stream, int channels) =>
+        (_stream, Channels, Frames) = (stream, channels, stream.Frames);
+
+    public int Frames { get; }
+
+    public int Channels { get; }
+
+    /// <summary>Every sample, for a clip that keeps them; null for a streamed one.</summary>
+    internal short[]? Whole { get; }
+
+    /// <summary>Writes the samples of the frames from <paramref name="first"/> on, as many as the span holds.</summary>
+    public void Read(int first, Span<short> samples)
+    {
+        if (_stream is null)
+        {
+            Whole.AsSpan(first * Channels, samples.Length).CopyTo(samples);
+            return;
+        }
+
+        Span<float> stretch = stackalloc float[StretchFrames * Channels];
+        for (var done = 0; done < samples.Length; done += stretch.Length)
+        {
+            var made = stretch[..Math.Min(stretch.Length, samples.Length - done)];
+            _stream.Render(first + done / Channels, made);
+            for (var i = 0; i < made.Length; i++)
+                samples[done + i] = SoundClip.Quantise(made[i]);
+        }
+    }
+}

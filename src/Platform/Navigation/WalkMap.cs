@@ -42,6 +42,8 @@ public sealed class WalkMap
 
     internal void Block(FloorArea area) => _blocked.Add(area);
 
+    internal WalkMap Copy() => new(_floors, _blocked);
+
     public bool IsClear(Vector3 point)
     {
         for (var i = 0; i < _blocked.Count; i++)

@@ -68,8 +68,8 @@ public sealed class Walker : Component
         (_blockedFor, _waitsForGoal) = (0, waitsForGoal);
     }
 
-    protected internal override void OnCopied() =>
-        (_map, _spare, _corners, _detour) = (new([], []), new([], []), [], []);
+    // A copy walks on the same way: its lists of corners are its own already, but the maps are drawn over in place.
+    protected internal override void OnCopied() => (_map, _spare) = (_map.Copy(), new([], []));
 
     protected override void OnEnabled() => Walking.Add(this);
 

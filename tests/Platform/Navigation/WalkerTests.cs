@@ -72,6 +72,24 @@ public class WalkerTests
             Assert.InRange(allocated, 0, 1024);
         });
 
+    [Fact]
+    public void A_copy_of_a_walker_on_its_way_walks_on_to_the_same_goal_while_the_original_goes_elsewhere() =>
+        Rig.Run(rig =>
+        {
+            Stage.Add("Ground").Add(new WalkableGround([new(-5, -5, 6, 5)]));
+            var walker = Stage.Add("Walker").Placed(new(-3, 0, 0)).Add(new Walker { Radius = Radius });
+            rig.Frames();
+            walker.WalkTo(new(4, 0, 0));
+            rig.Wait(1);
+
+            var copy = walker.Node.Copy().Get<Walker>();
+            walker.WalkTo(new(-3, 0, 3));
+            rig.Wait(15);
+
+            Assert.InRange(Vector3.Distance(copy.Node.Position, new(4, 0, 0)), 0, 0.05f);
+            Assert.InRange(Vector3.Distance(walker.Node.Position, new(-3, 0, 3)), 0, 0.05f);
+        });
+
     // Two rooms and the door between them, just wide enough for one, who stands in it.
     private static Walker Doorway()
     {

@@ -30,4 +30,48 @@ public class TapeTests
         Assert.True(expected.Max() > 10000, "The loop is nearly silent.");
         Assert.Equal(expected, heard);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_loop_adds_up_its_voices_sample_by_sample_coming_round_at_its_end(bool streamed)
+    {
+        // One voice longer than the loop, one laid on past its end, one across the end, one inside.
+        const float Seconds = 0.3f;
+        var frames = (int)Math.Round(Seconds * (double)Tape.Rate);
+        (double At, float[] Voice, float Gain, float Pan)[] voices =
+        [
+            (0.05, Tone(frames * 5 / 2, 0.013f), 0.6f, -0.4f),
+            (0.41, Tone(3000, 0.031f), 0.9f, 0.7f),
+            (0.27, Tone(5000, 0.007f), 0.5f, 0),
+            (0.08, Tone(6000, 0.002f), 1, 0.2f),
+        ];
+        void Record(Tape tape)
+        {
+            foreach (var (at, voice, gain, pan) in voices)
+                tape.Add(at, voice, gain, pan);
+        }
+        var clip = streamed ? Tape.LongLoop("Long", Seconds, 0.5f, Record) : Tape.Loop("Kept", Seconds, 0.5f, Record);
+        var made = await clip.Samples;
+
+        var mix = new float[2 * frames];
+        foreach (var (at, voice, gain, pan) in voices)
+            for (var i = 0; i < voice.Length; i++)
+            {
+                var frame = ((int)(at * Tape.Rate) + i) % frames;
+                mix[2 * frame] += voice[i] * gain * MathF.Sqrt(1 - pan);
+                mix[2 * frame + 1] += voice[i] * gain * MathF.Sqrt(1 + pan);
+            }
+        var level = 0.5f / mix.Max(MathF.Abs) * SoundClip.FullScale;
+        var heard = new short[made.Frames * made.Channels];
+        made.Read(0, heard);
+
+        Assert.Equal(mix.Length, heard.Length);
+        // Within a step of the sixteen bits, since the gains are multiplied in another order.
+        var worst = mix.Zip(heard, (expected, sample) => MathF.Abs(expected * level - sample)).Max();
+        Assert.InRange(worst, 0, 1);
+    }
+
+    private static float[] Tone(int length, float step) =>
+        [.. Enumerable.Range(0, length).Select(i => MathF.Sin(i * step))];
 }

@@ -18,10 +18,10 @@ public sealed class StreamedClipTests
         Assert.Equal(0, streamed.Allocated);
     }
 
-    /// <summary>What the sound device is given over about three lengths of the clip, a small block at a time.</summary>
+    /// <summary>What the sound device is given over one to three lengths of the clip, a small block at a time.</summary>
     private static (float[] Samples, long Allocated) Record(bool streamed, float pitch, bool loop)
     {
-        var (samples, allocated) = (new float[30 * FillSamples], 0L);
+        var (samples, allocated) = (new float[40 * FillSamples], 0L);
         Rig.Run(_ =>
         {
             var seconds = Frames / (float)SoundClip.SampleRate;

@@ -22,6 +22,56 @@ internal static class Cuts
         }
     }
 
+    /// <summary>
+    /// Adds as much of a stamp as lies in a window, pulled apart by gaps at an upright and a level seam. The gaps
+    /// repeat the stamp's pixels at the seams.
+    /// </summary>
+    public static void AddStretched(this Press press, SKRect area, Vector2 seam, Vector2 gap, SKRect window)
+    {
+        for (var column = 0; column < 3; column++)
+        {
+            var (across, acrossPlace) = Span(area.Left, area.Right, seam.X, gap.X, column);
+            for (var row = 0; row < 3; row++)
+            {
+                var (down, downPlace) = Span(area.Top, area.Bottom, seam.Y, gap.Y, row);
+                var place = SKRect.Intersect(
+                    new(acrossPlace.From, downPlace.From, acrossPlace.To, downPlace.To),
+                    window
+                );
+                if (place is not { Width: > 0, Height: > 0 })
+                    continue;
+                var part = new SKRect(
+                    Within(across, acrossPlace, place.Left),
+                    Within(down, downPlace, place.Top),
+                    Within(across, acrossPlace, place.Right),
+                    Within(down, downPlace, place.Bottom)
+                );
+                press.Add(part, place);
+            }
+        }
+    }
+
+    // The first and last spans keep their size; the middle one stretches the seam over the gap.
+    private static ((float From, float To) Part, (float From, float To) Place) Span(
+        float start,
+        float end,
+        float seam,
+        float gap,
+        int index
+    ) =>
+        index switch
+        {
+            0 => ((start, seam), (start, seam)),
+            1 => ((seam, seam), (seam, seam + gap)),
+            _ => ((seam, end), (seam + gap, end + gap)),
+        };
+
+    // Where a point of the place falls in the part of the stamp that is stretched over it.
+    private static float Within((float From, float To) part, (float From, float To) place, float at) =>
+        place.To == place.From
+            ? part.From
+            : part.From + (at - place.From) / (place.To - place.From) * (part.To - part.From);
+
     /// <summary>Adds the slice of a stamp between two angles, in degrees clockwise from the top.</summary>
     public static void AddSector(this Press press, SKRect area, float from, float to, float pixel)
     {

@@ -10,6 +10,9 @@ internal sealed class VisualPainter(StampShop stamps, Press press)
     /// <summary>How far a stamp may be enlarged before a finer one is made.</summary>
     private const float MostEnlargement = 1.2f;
 
+    /// <summary>The pixels at each end of a stretched shape that are drawn as they are.</summary>
+    private const float EdgePixels = 2;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private static readonly SKRect Everywhere = new(-1e9f, -1e9f, 1e9f, 1e9f);
@@ -75,6 +78,8 @@ internal sealed class VisualPainter(StampShop stamps, Press press)
             PaintPlate(plate, size, density, tint, FilledPart(image, size));
         else if (image.Sprite is null && toPixels.M12 == 0)
             Print(null, tint, SKRect.Intersect(SKRect.Create(size), FilledPart(image, size)));
+        else if (image.Sprite is null)
+            PaintTurnedRectangle(size, density, tint, FilledPart(image, size));
         else
         {
             var stamp = stamps.Of(image.Sprite ?? Specks.Square, size, density);
@@ -90,6 +95,22 @@ internal sealed class VisualPainter(StampShop stamps, Press press)
         var stamp = stamps.Of(plate, new(narrow, size.Height), density);
         press.Use(stamp, tint);
         press.AddWidened(stamp.Area, narrow / 2, MathF.Round((size.Width - narrow) * density) / density, window);
+    }
+
+    // A turned rectangle of one colour has drawn pixels only at its edges: a few pixels' square, pulled apart both ways.
+    // A stripe across the screen would otherwise hold millions.
+    private void PaintTurnedRectangle(SKSize size, float density, Color tint, SKRect window)
+    {
+        var end = EdgePixels / density;
+        var narrow = new SKSize(MathF.Min(size.Width, 2 * end), MathF.Min(size.Height, 2 * end));
+        var stamp = stamps.Of(Specks.Square, narrow, density);
+        press.Use(stamp, tint);
+        press.AddStretched(
+            stamp.Area,
+            new(narrow.Width / 2, narrow.Height / 2),
+            new(size.Width - narrow.Width, size.Height - narrow.Height),
+            window
+        );
     }
 
     private void PaintSector(Image image, Stamp stamp, Color tint)

@@ -5,6 +5,9 @@ internal static class Specks
 {
     public static readonly Drawing Square = Draw(Figure.Rectangle(0, 0, 100, 100, Color.White), stretches: true);
 
+    /// <summary>The square that a wide turned rectangle is pulled out of, kept apart from the stamps of whole ones.</summary>
+    public static readonly Drawing Edges = Draw(Figure.Rectangle(0, 0, 100, 100, Color.White), stretches: true);
+
     private static readonly Drawing Glow = Draw(
         Figure.Circle(50, 50, 50, Brush.Outward(Color.White, Color.White.WithAlpha(0)))
     );

@@ -78,7 +78,7 @@ internal sealed class VisualPainter(StampShop stamps, Press press)
             PaintPlate(plate, size, density, tint, FilledPart(image, size));
         else if (image.Sprite is null && toPixels.M12 == 0)
             Print(null, tint, SKRect.Intersect(SKRect.Create(size), FilledPart(image, size)));
-        else if (image.Sprite is null)
+        else if (image.Sprite is null && MathF.Min(size.Width, size.Height) >= 2 * EdgePixels / density)
             PaintTurnedRectangle(size, density, tint, FilledPart(image, size));
         else
         {
@@ -98,17 +98,17 @@ internal sealed class VisualPainter(StampShop stamps, Press press)
     }
 
     // A turned rectangle of one colour has drawn pixels only at its edges: a few pixels' square, pulled apart both ways.
-    // A stripe across the screen would otherwise hold millions.
+    // A stripe across the screen would otherwise hold millions. A narrower one is stamped whole: stamps are told apart
+    // by their size in whole pixels, so one a fraction of a pixel narrower than the square would be drawn with its stamp.
     private void PaintTurnedRectangle(SKSize size, float density, Color tint, SKRect window)
     {
-        var end = EdgePixels / density;
-        var narrow = new SKSize(MathF.Min(size.Width, 2 * end), MathF.Min(size.Height, 2 * end));
-        var stamp = stamps.Of(Specks.Square, narrow, density);
+        var narrow = 2 * EdgePixels / density;
+        var stamp = stamps.Of(Specks.Edges, new(narrow, narrow), density);
         press.Use(stamp, tint);
         press.AddStretched(
             stamp.Area,
-            new(narrow.Width / 2, narrow.Height / 2),
-            new(size.Width - narrow.Width, size.Height - narrow.Height),
+            new(narrow / 2, narrow / 2),
+            new(size.Width - narrow, size.Height - narrow),
             window
         );
     }

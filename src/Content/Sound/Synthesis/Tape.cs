@@ -44,26 +44,20 @@ internal sealed class Tape : IStreamedSound
         SoundClip.Streamed(name, seconds, () => new Tape(seconds, stereo, loops: true).Stream(record, peak), stereo);
 
     /// <param name="pan">From -1, left, to 1, right.</param>
-    public Tape Add(double at, float[] voice, float gain = 1, float pan = 0)
+    public Tape Add(double at, Note voice, float gain = 1, float pan = 0)
     {
         var (left, right) = _channels == 1 ? (gain, gain) : (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
         var frame = (int)(at * Rate);
-        for (var from = 0; from < voice.Length; )
-        {
-            if (frame >= Frames && !_loops)
-                break;
-            if (frame >= Frames)
-                frame %= Frames;
-
-            var length = Math.Min(voice.Length - from, Frames - frame);
-            _parts.Add(new(frame, voice, from, length, left, right));
-            (frame, from) = (frame + length, from + length);
-        }
+        Place(frame, voice.Start, voice.Shared, left, right);
+        Place(frame + voice.Shared, voice.End, voice.End.Length, left, right);
         return this;
     }
 
+    /// <summary>A tape of no length, which keeps nothing that is laid on it.</summary>
+    public static Tape Blank() => new(0, stereo: false, loops: false);
+
     /// <summary>Adds a voice with fading repeats that bounce from side to side.</summary>
-    public Tape Echoed(double at, float[] voice, float gain, float delay, float feedback = 0.25f) =>
+    public Tape Echoed(double at, Note voice, float gain, float delay, float feedback = 0.25f) =>
         Add(at, voice, gain)
             .Add(at + delay, voice, gain * feedback, -0.7f)
             .Add(at + 2 * delay, voice, gain * feedback * feedback, 0.7f);
@@ -74,6 +68,22 @@ internal sealed class Tape : IStreamedSound
         foreach (var (index, voice) in voices.Index())
             Add(at + index * step, voice, gain);
         return this;
+    }
+
+    /// <summary>Lays on the first <paramref name="length"/> samples of a voice from a frame on.</summary>
+    private void Place(int frame, float[] voice, int length, float left, float right)
+    {
+        for (var from = 0; from < length; )
+        {
+            if (frame >= Frames && !_loops)
+                break;
+            if (frame >= Frames)
+                frame %= Frames;
+
+            var piece = Math.Min(length - from, Frames - frame);
+            _parts.Add(new(frame, voice, from, piece, left, right));
+            (frame, from) = (frame + piece, from + piece);
+        }
     }
 
     public void Render(int first, Span<float> samples)

@@ -133,8 +133,8 @@ internal sealed class Band(Tape tape)
     }
 
     /// <summary>
-    /// A note is synthesised once, however often it is played and in however many mixes. It keeps only the end by which
-    /// it differs from the longest that the score holds its pitch, which it begins as.
+    /// A note is synthesised once, however often it is played and in however many mixes, and packed to keep. It keeps
+    /// only the end by which it differs from the longest that the score holds its pitch, which it begins as.
     /// </summary>
     private static Note Kept(Instrument instrument, int note, int steps) =>
         Notes
@@ -142,20 +142,22 @@ internal sealed class Band(Tape tape)
                 {
                     var voice = instrument(note, (float)(steps * StepSeconds * 0.92));
                     var longest = Longest.Value.GetValueOrDefault((instrument, note), steps);
-                    return longest == steps ? voice : Note.After(Kept(instrument, note, longest).Start, voice);
+                    return longest == steps
+                        ? Note.Packed(voice)
+                        : Note.PackedAfter(Kept(instrument, note, longest), voice);
                 }))
             .Value;
 
-    /// <summary>The drums sound the same in every mix, and are kept once.</summary>
+    /// <summary>The drums sound the same in every mix, and are kept once, packed as the notes are.</summary>
     private static class Kit
     {
-        public static readonly float[] Kick = Instruments.Drum(52, 0.075f, 2.6f);
-        public static readonly float[] Clap = Instruments.Clap();
-        public static readonly float[] Shaker = Instruments.Hiss(7500, 0.018f);
-        public static readonly float[] Hat = Instruments.Hiss(9000, 0.05f, 1.4f);
-        public static readonly float[] Crash = Instruments.Hiss(6500, 0.4f, 0.7f);
-        public static readonly float[] LowConga = Instruments.Drum(147, 0.07f, 0.3f);
-        public static readonly float[] HighConga = Instruments.Drum(220, 0.05f, 0.3f);
-        public static readonly float[] Rim = Instruments.Drum(1175, 0.014f, 0.1f);
+        public static readonly Note Kick = Note.Packed(Instruments.Drum(52, 0.075f, 2.6f));
+        public static readonly Note Clap = Note.Packed(Instruments.Clap());
+        public static readonly Note Shaker = Note.Packed(Instruments.Hiss(7500, 0.018f));
+        public static readonly Note Hat = Note.Packed(Instruments.Hiss(9000, 0.05f, 1.4f));
+        public static readonly Note Crash = Note.Packed(Instruments.Hiss(6500, 0.4f, 0.7f));
+        public static readonly Note LowConga = Note.Packed(Instruments.Drum(147, 0.07f, 0.3f));
+        public static readonly Note HighConga = Note.Packed(Instruments.Drum(220, 0.05f, 0.3f));
+        public static readonly Note Rim = Note.Packed(Instruments.Drum(1175, 0.014f, 0.1f));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Corvale.Content.Sound.Synthesis;
@@ -48,8 +49,8 @@ internal sealed class Tape : IStreamedSound
     {
         var (left, right) = _channels == 1 ? (gain, gain) : (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
         var frame = (int)(at * Rate);
-        Place(frame, voice.Start, voice.Shared, left, right);
-        Place(frame + voice.Shared, voice.End, voice.End.Length, left, right);
+        Place(frame, voice.Start, voice.Shared, left * voice.StartScale, right * voice.StartScale);
+        Place(frame + voice.Shared, voice.End, voice.End.Length, left * voice.EndScale, right * voice.EndScale);
         return this;
     }
 
@@ -71,7 +72,7 @@ internal sealed class Tape : IStreamedSound
     }
 
     /// <summary>Lays on the first <paramref name="length"/> samples of a voice from a frame on.</summary>
-    private void Place(int frame, float[] voice, int length, float left, float right)
+    private void Place(int frame, Array voice, int length, float left, float right)
     {
         for (var from = 0; from < length; )
         {
@@ -172,24 +173,34 @@ internal sealed class Tape : IStreamedSound
         if (on >= off)
             return;
 
-        var voice = part.Voice.AsSpan(part.From + on - part.Frame, off - on);
+        var from = part.From + on - part.Frame;
         var into = samples[((on - first) * _channels)..];
+        if (part.Voice is short[] packed)
+            Lay<short>(packed.AsSpan(from, off - on), into, part.Left, part.Right);
+        else
+            Lay<float>(((float[])part.Voice).AsSpan(from, off - on), into, part.Left, part.Right);
+    }
+
+    private void Lay<T>(ReadOnlySpan<T> voice, Span<float> into, float left, float right)
+        where T : INumberBase<T>
+    {
         if (_channels == 1)
             for (var i = 0; i < voice.Length; i++)
-                into[i] += voice[i] * part.Left;
+                into[i] += float.CreateTruncating(voice[i]) * left;
         else
             for (var i = 0; i < voice.Length; i++)
             {
-                into[2 * i] += voice[i] * part.Left;
-                into[2 * i + 1] += voice[i] * part.Right;
+                into[2 * i] += float.CreateTruncating(voice[i]) * left;
+                into[2 * i + 1] += float.CreateTruncating(voice[i]) * right;
             }
     }
 
     /// <summary>
     /// Some of a voice, from its sample <see cref="From"/>, that lies unbroken on the tape from <see cref="Frame"/>. A
-    /// voice that runs over the end of a loop is laid on in two parts. A mono tape takes the left gain.
+    /// voice that runs over the end of a loop is laid on in two parts. A mono tape takes the left gain. A packed voice's
+    /// gains take in its scale.
     /// </summary>
-    private readonly record struct Part(int Frame, float[] Voice, int From, int Length, float Left, float Right)
+    private readonly record struct Part(int Frame, Array Voice, int From, int Length, float Left, float Right)
     {
         public int End => Frame + Length;
     }

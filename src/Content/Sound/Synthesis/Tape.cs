@@ -44,6 +44,9 @@ internal sealed class Tape : IStreamedSound
     public static SoundClip LongLoop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
         SoundClip.Streamed(name, seconds, () => new Tape(seconds, stereo, loops: true).Stream(record, peak), stereo);
 
+    /// <summary>A tape of no length, which keeps nothing that is laid on it.</summary>
+    public static Tape Blank() => new(0, stereo: false, loops: false);
+
     /// <param name="pan">From -1, left, to 1, right.</param>
     public Tape Add(double at, Note voice, float gain = 1, float pan = 0)
     {
@@ -53,9 +56,6 @@ internal sealed class Tape : IStreamedSound
         Place(frame + voice.Shared, voice.End, voice.End.Length, left * voice.EndScale, right * voice.EndScale);
         return this;
     }
-
-    /// <summary>A tape of no length, which keeps nothing that is laid on it.</summary>
-    public static Tape Blank() => new(0, stereo: false, loops: false);
 
     /// <summary>Adds a voice with fading repeats that bounce from side to side.</summary>
     public Tape Echoed(double at, Note voice, float gain, float delay, float feedback = 0.25f) =>

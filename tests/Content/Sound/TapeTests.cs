@@ -125,6 +125,30 @@ public class TapeTests
         }
     }
 
+    [Fact]
+    public async Task A_shorter_note_that_parts_louder_than_the_longest_ever_is_kept_at_its_own_loudness()
+    {
+        // It begins as the longest, then, where the longest is at its loudest, it is three times as loud.
+        var longest = Note.Packed([0.5f, 1, 0.5f, 0.25f]);
+        var shorter = Note.PackedAfter(longest, [0.5f, 3, 0.2f]);
+
+        var made = await Tape.Loop(
+            "Parting",
+            4f / Tape.Rate,
+            0.5f,
+            tape => tape.Add(0, shorter),
+            stereo: false
+        ).Samples;
+        var heard = new short[made.Frames];
+        made.Read(0, heard);
+
+        var level = 0.5f * SoundClip.FullScale / 3;
+        Assert.All(
+            heard.Zip((float[])[0.5f, 3, 0.2f, 0], (sample, expected) => MathF.Abs(sample - expected * level)),
+            error => Assert.InRange(error, 0, 1)
+        );
+    }
+
     private static float[] Tone(int length, float step) =>
         [.. Enumerable.Range(0, length).Select(i => MathF.Sin(i * step))];
 }

@@ -7,8 +7,6 @@ namespace Corvale.Content.Sound.Synthesis;
 /// </summary>
 internal readonly record struct Note(Array Start, int Shared, Array End, float StartScale = 1, float EndScale = 1)
 {
-    public int Length => Shared + End.Length;
-
     public static implicit operator Note(float[] voice) => new(voice, voice.Length, Array.Empty<float>());
 
     /// <summary>
@@ -23,15 +21,14 @@ internal readonly record struct Note(Array Start, int Shared, Array End, float S
 
     /// <summary>
     /// Packs a voice that begins as a packed note does: it keeps only the end from the first sample on that the note's
-    /// start does not already hold as its own would be packed on the start's scale.
+    /// start does not already hold to within half a step of its scale. A sample beyond the start's loudest is never
+    /// held by it.
     /// </summary>
     public static Note PackedAfter(Note note, float[] voice)
     {
         var start = (short[])note.Start;
         var shared = 0;
-        while (
-            shared < Math.Min(note.Shared, voice.Length) && Quantise(voice[shared], note.StartScale) == start[shared]
-        )
+        while (shared < Math.Min(note.Shared, voice.Length) && Steps(voice[shared], note.StartScale) == start[shared])
             shared++;
         var (end, scale) = Pack(voice[shared..]);
         return new(start, shared, end, note.StartScale, scale);
@@ -44,5 +41,7 @@ internal readonly record struct Note(Array Start, int Shared, Array End, float S
         return (Array.ConvertAll(voice, sample => Quantise(sample, scale)), scale);
     }
 
-    private static short Quantise(float sample, float scale) => short.CreateSaturating(MathF.Round(sample / scale));
+    private static float Steps(float sample, float scale) => MathF.Round(sample / scale);
+
+    private static short Quantise(float sample, float scale) => short.CreateSaturating(Steps(sample, scale));
 }

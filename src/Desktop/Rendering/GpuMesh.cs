@@ -29,9 +29,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         var stride = (uint)sizeof(PackedVertex);
         static nint At(string field) => Marshal.OffsetOf<PackedVertex>(field);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
-        // The normal's two folded coordinates arrive as whole numbers.
+        // The normal's two folded coordinates and the colour arrive as whole numbers of steps.
         gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Short, false, stride, At(nameof(PackedVertex.NormalX)));
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.HalfFloat, false, stride, At(nameof(PackedVertex.Red)));
+        gl.VertexAttribPointer(
+            2,
+            4,
+            VertexAttribPointerType.UnsignedShort,
+            false,
+            stride,
+            At(nameof(PackedVertex.Red))
+        );
         gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, At(nameof(PackedVertex.Uv)));
         gl.VertexAttribIPointer(4, 1, VertexAttribIType.UnsignedInt, stride, At(nameof(PackedVertex.SkinAndGlow)));
         gl.VertexAttribPointer(5, 2, VertexAttribPointerType.Float, false, stride, At(nameof(PackedVertex.Sway)));

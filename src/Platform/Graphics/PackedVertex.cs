@@ -5,7 +5,8 @@ namespace Corvale.Platform.Graphics;
 /// <summary>
 /// One corner of a mesh in 44 bytes, as it is kept and as the graphics driver reads it. The position, the place in
 /// the texture and the sway stay exact. The normal keeps its direction to within a few thousandths of a degree, folded
-/// onto an octahedron in two 16-bit numbers. The colour is in half floats, since some (fair hair in its light) is
+/// onto an octahedron in two 16-bit numbers. The colour is in 16 bits a channel, in 16320ths (64 steps to each of
+/// the picture's 255, so that a colour in 255ths stays exact) up to about 4, since some (fair hair in its light) is
 /// brighter than 1. The two bones, the skin's blend and the glow share 32 bits: 6 bits a bone, the blend in 4094ths
 /// (12 bits, so that a half is exact and layers that lie close stay in their order), the glow in 255ths.
 /// </summary>
@@ -13,6 +14,7 @@ namespace Corvale.Platform.Graphics;
 public readonly struct PackedVertex
 {
     public const float NormalSteps = short.MaxValue;
+    public const float ColorSteps = 255 * 64;
     public const int MostBones = 1 << BoneBits;
     public const float BlendSteps = 4094;
     public const float GlowSteps = 255;
@@ -22,10 +24,10 @@ public readonly struct PackedVertex
     public Vector3 Position { get; init; }
     public readonly short NormalX;
     public readonly short NormalY;
-    public readonly Half Red;
-    public readonly Half Green;
-    public readonly Half Blue;
-    public readonly Half Alpha;
+    public readonly ushort Red;
+    public readonly ushort Green;
+    public readonly ushort Blue;
+    public readonly ushort Alpha;
     public readonly Vector2 Uv;
 
     /// <summary>From the lowest bit up: the first bone, the second, the blend and the glow.</summary>
@@ -39,10 +41,10 @@ public readonly struct PackedVertex
         Position = vertex.Position;
         (NormalX, NormalY) = Folded(vertex.Normal);
         (Red, Green, Blue, Alpha) = (
-            (Half)vertex.Color.R,
-            (Half)vertex.Color.G,
-            (Half)vertex.Color.B,
-            (Half)vertex.Color.A
+            Shade(vertex.Color.R),
+            Shade(vertex.Color.G),
+            Shade(vertex.Color.B),
+            Shade(vertex.Color.A)
         );
         Uv = vertex.Uv;
         SkinAndGlow =
@@ -61,7 +63,7 @@ public readonly struct PackedVertex
         {
             Position = Position,
             Normal = Normal,
-            Color = new((float)Red, (float)Green, (float)Blue, (float)Alpha),
+            Color = new(Red / ColorSteps, Green / ColorSteps, Blue / ColorSteps, Alpha / ColorSteps),
             Uv = Uv,
             Skin = new(
                 (int)(SkinAndGlow & MostBones - 1),
@@ -74,6 +76,9 @@ public readonly struct PackedVertex
         };
 
     private static uint Step(float fraction, float steps) => (uint)MathF.Round(Math.Clamp(fraction, 0, 1) * steps);
+
+    private static ushort Shade(float channel) =>
+        (ushort)MathF.Round(Math.Clamp(channel, 0, ushort.MaxValue / ColorSteps) * ColorSteps);
 
     private static uint Bone(int bone) =>
         bone is >= 0 and < MostBones ? (uint)bone : throw new OverflowException($"Bone {bone} is past {MostBones}.");

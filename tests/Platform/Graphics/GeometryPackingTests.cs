@@ -29,7 +29,9 @@ public class GeometryPackingTests
         Assert.InRange(Angle(made.Normal, read.Normal), 0, 0.01f * OneDegree);
         float[] madeColor = [made.Color.R, made.Color.G, made.Color.B, made.Color.A];
         float[] readColor = [read.Color.R, read.Color.G, read.Color.B, read.Color.A];
-        Assert.All(madeColor.Zip(readColor), pair => Assert.Equal(pair.First, pair.Second, pair.First / 2048));
+        Assert.All(madeColor.Zip(readColor), pair =>
+            Assert.Equal(pair.First, pair.Second, 0.5f / PackedVertex.ColorSteps)
+        );
         Assert.Equal((made.Skin.First, made.Skin.Second), (read.Skin.First, read.Skin.Second));
         Assert.Equal(made.Skin.Blend, read.Skin.Blend, 0.5f / PackedVertex.BlendSteps + 1e-6f);
         Assert.Equal(made.Glow, read.Glow, 0.5f / PackedVertex.GlowSteps + 1e-6f);

@@ -1,6 +1,6 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 foldedNormal; // on the octahedron, in 32767ths
-layout(location = 2) in vec4 color;
+layout(location = 2) in vec4 colorSteps; // in 16320ths
 layout(location = 3) in vec2 uv;
 layout(location = 4) in uint skin; // from the lowest bit: two bones of 6 bits, the blend in 4094ths, the glow in 255ths
 layout(location = 5) in vec2 swaying; // sway, sway phase
@@ -42,6 +42,7 @@ vec3 unfolded(vec2 folded) {
 
 void main() {
     vec3 normal = unfolded(foldedNormal);
+    vec4 color = colorSteps / 16320.0;
     float steps = float(skin >> 12u & 4095u);
     vec4 extras = vec4(steps / 4094.0, float(skin >> 24u) / 255.0, swaying); // bone blend, glow, sway, sway phase
     vec4 local = vec4(position, 1.0);

@@ -50,7 +50,7 @@ public readonly struct PackedVertex
         SkinAndGlow =
             Bone(vertex.Skin.First)
             | Bone(vertex.Skin.Second) << BoneBits
-            | Step(vertex.Skin.Blend, BlendSteps) << 2 * BoneBits
+            | Blend(vertex.Skin.Blend) << 2 * BoneBits
             | Step(vertex.Glow, GlowSteps) << 2 * BoneBits + BlendBits;
         (Sway, SwayPhase) = (vertex.Sway, vertex.SwayPhase);
     }
@@ -77,11 +77,23 @@ public readonly struct PackedVertex
 
     private static uint Step(float fraction, float steps) => (uint)MathF.Round(Math.Clamp(fraction, 0, 1) * steps);
 
+    /// <summary>
+    /// The blend in steps, where one just past a half stays past it, so that a corner drawn with one bone follows
+    /// the same bone as the blend it was made with.
+    /// </summary>
+    private static uint Blend(float blend)
+    {
+        var steps = Step(blend, BlendSteps);
+        return blend > 0.5f && steps == BlendSteps / 2 ? steps + 1 : steps;
+    }
+
     private static ushort Shade(float channel) =>
         (ushort)MathF.Round(Math.Clamp(channel, 0, ushort.MaxValue / ColorSteps) * ColorSteps);
 
     private static uint Bone(int bone) =>
-        bone is >= 0 and < MostBones ? (uint)bone : throw new OverflowException($"Bone {bone} is past {MostBones}.");
+        bone is >= 0 and < MostBones
+            ? (uint)bone
+            : throw new OverflowException($"Bone {bone} is not one of the {MostBones} that a corner can name.");
 
     /// <summary>
     /// A unit direction onto the octahedron |x| + |y| + |z| = 1, its lower half folded out over the upper: of the four

@@ -61,6 +61,20 @@ public class GeometryPackingTests
         Assert.InRange(worst, 0, 0.01f * OneDegree);
     }
 
+    // The blend a corner reads back is what it is drawn with; with one bone it follows the bone it is nearer.
+    [Theory]
+    [InlineData(0.4999f)]
+    [InlineData(0.5f)]
+    [InlineData(0.50001f)]
+    [InlineData(0.5001f)]
+    public void A_blend_stays_on_its_side_of_a_half(float blend)
+    {
+        var read = new Geometry([new Vertex { Skin = new(1, 2, blend) }], []).Vertices[0];
+
+        Assert.Equal(blend > 0.5f, read.Skin.Blend > 0.5f);
+        Assert.Equal(blend, read.Skin.Blend, 1 / PackedVertex.BlendSteps);
+    }
+
     [Fact]
     public void A_bone_past_what_the_packing_holds_is_refused()
     {

@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
             return builder.Build();
         }) { BindPoses = bindPoses ?? [] };
 
-    public Geometry Build() => new([.. _vertices], [.. _indices]);
+    public Geometry Build() => new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
 
     /// <summary>Sets the colour and glow of what follows.</summary>
     public MeshBuilder Paint(Color color, float glow = 0)

@@ -10,18 +10,28 @@ internal sealed class Band(Tape tape)
     private const double Swing = 0.1;
 
     /// <summary>Shared by the mixes, which may be made at once.</summary>
-    private static readonly ConcurrentDictionary<(Func<int, float, float[]>, int, int), float[]> Notes = [];
+    private static readonly ConcurrentDictionary<(Instrument, int Note, int Steps), Lazy<Note>> Notes = [];
+
+    /// <summary>The most steps for which the score holds each instrument's each note.</summary>
+    private static readonly Lazy<Dictionary<(Instrument, int Note), int>> Longest = new(() =>
+    {
+        var reading = new Band(Tape.Blank(), longest: []);
+        reading.Bass().Chords().Lead();
+        return reading._longest!;
+    });
+
+    /// <summary>Where the band only reads the score, what it would hold longest.</summary>
+    private readonly Dictionary<(Instrument, int Note), int>? _longest;
+
+    private Band(Tape tape, Dictionary<(Instrument, int Note), int> longest)
+        : this(tape) => _longest = longest;
+
+    private delegate float[] Instrument(int note, float seconds);
 
     public Band Drums()
     {
-        var (kick, clap) = (Instruments.Drum(52, 0.075f, 2.6f), Instruments.Clap());
-        var (shaker, hat, crash) = (
-            Instruments.Hiss(7500, 0.018f),
-            Instruments.Hiss(9000, 0.05f, 1.4f),
-            Instruments.Hiss(6500, 0.4f, 0.7f)
-        );
-        var (lowConga, highConga) = (Instruments.Drum(147, 0.07f, 0.3f), Instruments.Drum(220, 0.05f, 0.3f));
-        var rim = Instruments.Drum(1175, 0.014f, 0.1f);
+        var (kick, clap, shaker, hat, crash) = (Kit.Kick, Kit.Clap, Kit.Shaker, Kit.Hat, Kit.Crash);
+        var (lowConga, highConga, rim) = (Kit.LowConga, Kit.HighConga, Kit.Rim);
 
         foreach (var (index, bar) in Bars.Index())
         {
@@ -57,9 +67,9 @@ internal sealed class Band(Tape tape)
         foreach (var (index, bar) in Bars.Index())
         foreach (var (step, interval, steps) in bar.Mood == Mood.Sparse ? sparse : groove)
         {
-            tape.Add(Time(index, step), Note(Instruments.Bass, bar.Root + interval, steps), 0.42f);
+            tape.Add(Time(index, step), Held(Instruments.Bass, bar.Root + interval, steps), 0.42f);
             if (bar.Mood == Mood.Driving && interval == 0)
-                tape.Add(Time(index, step + 1), Note(Instruments.Bass, bar.Root + 12, 1), 0.2f);
+                tape.Add(Time(index, step + 1), Held(Instruments.Bass, bar.Root + 12, 1), 0.2f);
         }
         return this;
     }
@@ -71,19 +81,19 @@ internal sealed class Band(Tape tape)
         {
             var pan = 0.4f * (voice - 1);
             if (bar.Mood == Mood.Sparse)
-                Hits(index, "X.......x.......", Note(Instruments.Keys, note, 7), 0.17f, pan);
+                Hits(index, "X.......x.......", Held(Instruments.Keys, note, 7), 0.17f, pan);
             else
                 Hits(
                     index,
                     index % 2 == 0 ? "..X..x..X.x..X.." : "x.X..X....X..x.x",
-                    Note(Instruments.Keys, note, 1),
+                    Held(Instruments.Keys, note, 1),
                     0.17f,
                     pan
                 );
             if (bar.Mood >= Mood.Lifted)
-                Hits(index, index % 4 == 3 ? "X..X..X........." : "X", Note(Instruments.Brass, note, 2), 0.12f, -pan);
+                Hits(index, index % 4 == 3 ? "X..X..X........." : "X", Held(Instruments.Brass, note, 2), 0.12f, -pan);
             if (bar.Mood == Mood.Driving)
-                Hits(index, "......X.......X.", Note(Instruments.Brass, note, 1), 0.08f, pan);
+                Hits(index, "......X.......X.", Held(Instruments.Brass, note, 1), 0.08f, pan);
         }
         return this;
     }
@@ -95,26 +105,59 @@ internal sealed class Band(Tape tape)
         {
             tape.Echoed(
                 Time(index, step),
-                Note(Instruments.Guitar, note - 12, steps),
+                Held(Instruments.Guitar, note - 12, steps),
                 0.46f,
                 delay: (float)(3 * StepSeconds)
             );
             if (bar.Mood >= Mood.Lifted)
-                tape.Add(Time(index, step), Note(Instruments.Guitar, note, steps), 0.17f, 0.35f);
+                tape.Add(Time(index, step), Held(Instruments.Guitar, note, steps), 0.17f, 0.35f);
         }
         return this;
     }
 
     private static double Time(int bar, int step) => bar * BarSeconds + (step + step % 2 * Swing) * StepSeconds;
 
-    private void Hits(int bar, string pattern, float[] voice, float gain, float pan = 0)
+    private void Hits(int bar, string pattern, Note voice, float gain, float pan = 0)
     {
         foreach (var (step, hit) in pattern.Index())
             if (hit != '.')
                 tape.Add(Time(bar, step), voice, hit == 'X' ? gain : gain * 0.55f, pan);
     }
 
-    /// <summary>A note is synthesised once, however often it is played and in however many mixes.</summary>
-    private static float[] Note(Func<int, float, float[]> instrument, int note, int steps) =>
-        Notes.GetOrAdd((instrument, note, steps), key => key.Item1(key.Item2, (float)(key.Item3 * StepSeconds * 0.92)));
+    private Note Held(Instrument instrument, int note, int steps)
+    {
+        if (_longest is null)
+            return Kept(instrument, note, steps);
+        _longest[(instrument, note)] = Math.Max(steps, _longest.GetValueOrDefault((instrument, note)));
+        return Array.Empty<float>();
+    }
+
+    /// <summary>
+    /// A note is synthesised once, however often it is played and in however many mixes, and packed to keep. It keeps
+    /// only the end by which it differs from the longest that the score holds its pitch, which it begins as.
+    /// </summary>
+    private static Note Kept(Instrument instrument, int note, int steps) =>
+        Notes
+            .GetOrAdd((instrument, note, steps), _ => new(() =>
+                {
+                    var voice = instrument(note, (float)(steps * StepSeconds * 0.92));
+                    var longest = Longest.Value.GetValueOrDefault((instrument, note), steps);
+                    return longest == steps
+                        ? Note.Packed(voice)
+                        : Note.PackedAfter(Kept(instrument, note, longest), voice);
+                }))
+            .Value;
+
+    /// <summary>The drums sound the same in every mix, and are kept once, packed as the notes are.</summary>
+    private static class Kit
+    {
+        public static readonly Note Kick = Note.Packed(Instruments.Drum(52, 0.075f, 2.6f));
+        public static readonly Note Clap = Note.Packed(Instruments.Clap());
+        public static readonly Note Shaker = Note.Packed(Instruments.Hiss(7500, 0.018f));
+        public static readonly Note Hat = Note.Packed(Instruments.Hiss(9000, 0.05f, 1.4f));
+        public static readonly Note Crash = Note.Packed(Instruments.Hiss(6500, 0.4f, 0.7f));
+        public static readonly Note LowConga = Note.Packed(Instruments.Drum(147, 0.07f, 0.3f));
+        public static readonly Note HighConga = Note.Packed(Instruments.Drum(220, 0.05f, 0.3f));
+        public static readonly Note Rim = Note.Packed(Instruments.Drum(1175, 0.014f, 0.1f));
+    }
 }

@@ -1,12 +1,25 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
 namespace Corvale.Platform.Graphics;
 
-/// <summary>Triangles: for corners a, b, c the front is the side that (b - a) x (c - a) points to.</summary>
+/// <summary>
+/// Triangles: for corners a, b, c the front is the side that (b - a) x (c - a) points to. The corners are kept packed
+/// (see <see cref="PackedVertex"/>) and the indices in 16 bits where there are few enough corners for that.
+/// </summary>
 public sealed class Geometry
 {
-    public Geometry(Vertex[] vertices, int[] indices)
+    /// <summary>The most corners that 16-bit indices reach.</summary>
+    public const int MostShortIndexed = ushort.MaxValue + 1;
+
+    public Geometry(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+        : this(Packed(vertices), indices) { }
+
+    /// <summary>Takes over the packed corners.</summary>
+    public Geometry(PackedVertex[] vertices, ReadOnlySpan<int> indices)
     {
-        Vertices = vertices;
-        Indices = indices;
+        Vertices = new(vertices);
+        Indices = new(indices, vertices.Length <= MostShortIndexed);
         if (vertices.Length == 0)
             return;
         Min = Max = vertices[0].Position;
@@ -17,9 +30,85 @@ public sealed class Geometry
         }
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public VertexList Vertices { get; }
+    public IndexList Indices { get; }
     public int TriangleCount => Indices.Length / 3;
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    private static PackedVertex[] Packed(ReadOnlySpan<Vertex> vertices)
+    {
+        var packed = new PackedVertex[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            packed[i] = new(vertices[i]);
+        return packed;
+    }
+
+    /// <summary>The corners, each read back unpacked when asked for.</summary>
+    public readonly struct VertexList(PackedVertex[] packed) : IReadOnlyList<Vertex>
+    {
+        public Vertex this[int index] => packed[index].Unpacked;
+        public int Length => packed.Length;
+        int IReadOnlyCollection<Vertex>.Count => packed.Length;
+        public ReadOnlySpan<PackedVertex> Packed => packed;
+
+        public Vector3 Position(int index) => packed[index].Position;
+
+        public Enumerator GetEnumerator() => new(packed);
+
+        IEnumerator<Vertex> IEnumerable<Vertex>.GetEnumerator() => GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public struct Enumerator(PackedVertex[] packed) : IEnumerator<Vertex>
+        {
+            private int _index = -1;
+
+            public readonly Vertex Current => packed[_index].Unpacked;
+            readonly object IEnumerator.Current => Current;
+
+            public bool MoveNext() => ++_index < packed.Length;
+
+            public void Reset() => _index = -1;
+
+            public readonly void Dispose() { }
+        }
+    }
+
+    /// <summary>The corners of the triangles, three by three, in 16 or 32 bits.</summary>
+    public readonly struct IndexList : IReadOnlyList<int>
+    {
+        private readonly ushort[]? _short;
+        private readonly int[]? _long;
+
+        internal IndexList(ReadOnlySpan<int> indices, bool isShort)
+        {
+            if (isShort)
+            {
+                _short = new ushort[indices.Length];
+                for (var i = 0; i < indices.Length; i++)
+                    _short[i] = checked((ushort)indices[i]);
+            }
+            else
+                _long = indices.ToArray();
+        }
+
+        public int this[int index] => _short is { } shorts ? shorts[index] : _long![index];
+        public int Length => _short?.Length ?? _long?.Length ?? 0;
+        int IReadOnlyCollection<int>.Count => Length;
+
+        /// <summary>Two bytes an index, or four.</summary>
+        public int Size => _short is null ? sizeof(int) : sizeof(ushort);
+
+        public ReadOnlySpan<byte> Bytes =>
+            _short is { } shorts ? MemoryMarshal.AsBytes(shorts.AsSpan()) : MemoryMarshal.AsBytes(_long.AsSpan());
+
+        public IEnumerator<int> GetEnumerator()
+        {
+            for (var i = 0; i < Length; i++)
+                yield return this[i];
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

@@ -13,11 +13,12 @@ public static class Simplifier
     public static Geometry Front(Geometry shape, Vector3 sight)
     {
         List<int> indices = new(shape.Indices.Length);
+        var corners = shape.Vertices;
         for (var i = 0; i < shape.Indices.Length; i += 3)
         {
             var (a, b, c) = (shape.Indices[i], shape.Indices[i + 1], shape.Indices[i + 2]);
-            var origin = shape.Vertices[a].Position;
-            var facing = Vector3.Cross(shape.Vertices[b].Position - origin, shape.Vertices[c].Position - origin);
+            var origin = corners.Position(a);
+            var facing = Vector3.Cross(corners.Position(b) - origin, corners.Position(c) - origin);
             if (Vector3.Dot(facing, sight) < SightLeeway * facing.Length())
                 indices.AddRange(a, b, c);
         }
@@ -29,8 +30,8 @@ public static class Simplifier
     {
         Dictionary<Vector3, int> firsts = new(shape.Vertices.Length);
         for (var i = 0; i < shape.Vertices.Length; i++)
-            firsts.TryAdd(shape.Vertices[i].Position, i);
-        return Gather(shape, [.. shape.Indices.Select(corner => firsts[shape.Vertices[corner].Position])]);
+            firsts.TryAdd(shape.Vertices.Position(i), i);
+        return Gather(shape, [.. shape.Indices.Select(corner => firsts[shape.Vertices.Position(corner)])]);
     }
 
     /// <summary>For a shape that is seen small: merges the corners that share a cell of a grid.</summary>
@@ -38,11 +39,11 @@ public static class Simplifier
     {
         // All the corners of a cell meet in one point, so that no crack opens between those that stay apart.
         Dictionary<Vector3, Vector4> sums = new(shape.Vertices.Length);
-        Vector3 CellOf(int corner) => Vector3.Round(shape.Vertices[corner].Position / cellSize);
+        Vector3 CellOf(int corner) => Vector3.Round(shape.Vertices.Position(corner) / cellSize);
         for (var i = 0; i < shape.Vertices.Length; i++)
-            sums[CellOf(i)] = sums.GetValueOrDefault(CellOf(i)) + new Vector4(shape.Vertices[i].Position, 1);
+            sums[CellOf(i)] = sums.GetValueOrDefault(CellOf(i)) + new Vector4(shape.Vertices.Position(i), 1);
 
-        List<Vertex> vertices = [];
+        List<PackedVertex> vertices = [];
         List<int> indices = [];
         Dictionary<(Vector3 Cell, Vector3 Facing, Vector3 Color, Vector2 Uv), int> merged = [];
         for (var i = 0; i < shape.Indices.Length; i += 3)
@@ -56,6 +57,7 @@ public static class Simplifier
         int Merged(int corner)
         {
             var (vertex, cell) = (shape.Vertices[corner], CellOf(corner));
+            var packed = shape.Vertices.Packed[corner];
             var color = new Vector3(vertex.Color.R, vertex.Color.G, vertex.Color.B);
             var likeness = (
                 cell,
@@ -64,7 +66,7 @@ public static class Simplifier
                 Vector2.Round(vertex.Uv * UvSteps)
             );
             if (merged.TryAdd(likeness, vertices.Count))
-                vertices.Add(vertex with { Position = sums[cell].AsVector3() / sums[cell].W });
+                vertices.Add(packed with { Position = sums[cell].AsVector3() / sums[cell].W });
             return merged[likeness];
         }
     }
@@ -75,10 +77,10 @@ public static class Simplifier
         var places = new int?[shape.Vertices.Length];
         var count = 0;
         var indices = corners.Select(corner => places[corner] ??= count++).ToArray();
-        var vertices = new Vertex[count];
+        var vertices = new PackedVertex[count];
         for (var i = 0; i < places.Length; i++)
             if (places[i] is { } place)
-                vertices[place] = shape.Vertices[i];
+                vertices[place] = shape.Vertices.Packed[i];
         return new(vertices, indices);
     }
 }

@@ -64,7 +64,7 @@ public sealed class MeshBuilderTests
         });
         // The middle of the top edge looks halfway up.
         var top = bulged.First(vertex => vertex.Position == new Vector3(0, 2, 0));
-        Assert.Equal(0, Vector3.Distance(Vector3.Normalize(new(0, 1, -1)), top.Normal), 1e-5f);
+        Assert.Equal(0, Vector3.Distance(Vector3.Normalize(new(0, 1, -1)), top.Normal), 1e-4f);
     }
 
     // Away from the origin, a hole in the surface shows in the volume.

@@ -20,13 +20,17 @@ public class TapeTests
         kept.Read(0, expected);
         var heard = new short[expected.Length];
         const int Stretch = 3001;
-        for (var first = 0; first < streamed.Frames; first += Stretch)
+        streamed.Read(0, heard.AsSpan(0, Stretch * streamed.Channels));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var first = Stretch; first < streamed.Frames; first += Stretch)
         {
             var frames = Math.Min(Stretch, streamed.Frames - first);
             streamed.Read(first, heard.AsSpan(first * streamed.Channels, frames * streamed.Channels));
         }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal((kept.Frames, kept.Channels), (streamed.Frames, streamed.Channels));
+        Assert.Equal(0, allocated);
         Assert.True(expected.Max() > 10000, "The loop is nearly silent.");
         Assert.Equal(expected, heard);
     }
@@ -70,6 +74,79 @@ public class TapeTests
         // Within a step of the sixteen bits, since the gains are multiplied in another order.
         var worst = mix.Zip(heard, (expected, sample) => MathF.Abs(expected * level - sample)).Max();
         Assert.InRange(worst, 0, 1);
+    }
+
+    [Fact]
+    public async Task Notes_packed_in_sixteen_bits_and_sharing_their_starts_mix_within_a_step_of_the_notes_themselves()
+    {
+        // Overlapping notes of one pitch, long and short, and of others, some loud and some soft, round a loop's end.
+        const float Seconds = 3;
+        (double At, float[] Voice, float Gain, float Pan)[] voices =
+        [
+            (0.0, Instruments.Guitar(57, 1.4f), 0.46f, 0),
+            (0.3, Instruments.Guitar(57, 0.2f), 0.17f, 0.35f),
+            (0.5, Instruments.Guitar(57, 0.6f), 0.46f, -0.7f),
+            (0.2, Instruments.Bass(38, 0.5f), 0.42f, 0),
+            (0.9, Instruments.Bass(38, 0.1f), 0.2f, 0),
+            (2.6, Instruments.Keys(64, 0.8f), 0.17f, 0.4f),
+            (1.1, Instruments.Hiss(6500, 0.4f, 0.7f), 0.22f, -0.3f),
+            (1.7, Instruments.Brass(62, 0.2f), 0.05f, 0.8f),
+        ];
+        Note[] packed = [.. voices.Select(voice => Note.Packed(voice.Voice))];
+        foreach (var shorter in (int[])[1, 2, 4])
+            packed[shorter] = Note.PackedAfter(packed[shorter == 4 ? 3 : 0], voices[shorter].Voice);
+
+        var floats = await Mix(index => voices[index].Voice);
+        var sixteen = await Mix(index => packed[index]);
+
+        var (loudest, loudestPacked) = (
+            floats.Max(sample => Math.Abs((int)sample)),
+            sixteen.Max(sample => Math.Abs((int)sample))
+        );
+        Assert.True(loudest > 10000, "The loop is nearly silent.");
+        Assert.InRange(Math.Abs(loudest - loudestPacked), 0, 1);
+        Assert.InRange(floats.Zip(sixteen, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+
+        // Where a note shares a longer one's start, it keeps only a short end of its own.
+        Assert.All((int[])[1, 2, 4], shorter =>
+            Assert.InRange(packed[shorter].End.Length, 1, voices[shorter].Voice.Length / 2)
+        );
+
+        async Task<short[]> Mix(Func<int, Note> note)
+        {
+            var made = await Tape.Loop("Notes", Seconds, 0.6f, tape =>
+            {
+                foreach (var (index, (at, _, gain, pan)) in voices.Index())
+                    tape.Add(at, note(index), gain, pan);
+            }).Samples;
+            var samples = new short[made.Frames * made.Channels];
+            made.Read(0, samples);
+            return samples;
+        }
+    }
+
+    [Fact]
+    public async Task A_shorter_note_that_parts_louder_than_the_longest_ever_is_kept_at_its_own_loudness()
+    {
+        // It begins as the longest, then, where the longest is at its loudest, it is three times as loud.
+        var longest = Note.Packed([0.5f, 1, 0.5f, 0.25f]);
+        var shorter = Note.PackedAfter(longest, [0.5f, 3, 0.2f]);
+
+        var made = await Tape.Loop(
+            "Parting",
+            4f / Tape.Rate,
+            0.5f,
+            tape => tape.Add(0, shorter),
+            stereo: false
+        ).Samples;
+        var heard = new short[made.Frames];
+        made.Read(0, heard);
+
+        var level = 0.5f * SoundClip.FullScale / 3;
+        Assert.All(
+            heard.Zip((float[])[0.5f, 3, 0.2f, 0], (sample, expected) => MathF.Abs(sample - expected * level)),
+            error => Assert.InRange(error, 0, 1)
+        );
     }
 
     private static float[] Tone(int length, float step) =>

@@ -13,9 +13,12 @@ internal sealed class GroundMask(FloorArea area, int texelsPerMetre)
     /// <summary>Covers the ground that a shape hides from a light in the given direction.</summary>
     public void Cast(Geometry shape, Vector3 toLight)
     {
-        var points = Array.ConvertAll(shape.Vertices, vertex =>
-            ToTexels(vertex.Position - toLight * (MathF.Max(0, vertex.Position.Y) / toLight.Y))
-        );
+        var points = new Vector2[shape.Vertices.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var position = shape.Vertices.Position(i);
+            points[i] = ToTexels(position - toLight * (MathF.Max(0, position.Y) / toLight.Y));
+        }
         for (var i = 0; i < shape.Indices.Length; i += 3)
             Fill(points[shape.Indices[i]], points[shape.Indices[i + 1]], points[shape.Indices[i + 2]]);
     }

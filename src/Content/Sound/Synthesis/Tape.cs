@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Corvale.Content.Sound.Synthesis;
@@ -43,27 +44,21 @@ internal sealed class Tape : IStreamedSound
     public static SoundClip LongLoop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
         SoundClip.Streamed(name, seconds, () => new Tape(seconds, stereo, loops: true).Stream(record, peak), stereo);
 
+    /// <summary>A tape of no length, which keeps nothing that is laid on it.</summary>
+    public static Tape Blank() => new(0, stereo: false, loops: false);
+
     /// <param name="pan">From -1, left, to 1, right.</param>
-    public Tape Add(double at, float[] voice, float gain = 1, float pan = 0)
+    public Tape Add(double at, Note voice, float gain = 1, float pan = 0)
     {
         var (left, right) = _channels == 1 ? (gain, gain) : (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));
         var frame = (int)(at * Rate);
-        for (var from = 0; from < voice.Length; )
-        {
-            if (frame >= Frames && !_loops)
-                break;
-            if (frame >= Frames)
-                frame %= Frames;
-
-            var length = Math.Min(voice.Length - from, Frames - frame);
-            _parts.Add(new(frame, voice, from, length, left, right));
-            (frame, from) = (frame + length, from + length);
-        }
+        Place(frame, voice.Start, voice.Shared, left * voice.StartScale, right * voice.StartScale);
+        Place(frame + voice.Shared, voice.End, voice.End.Length, left * voice.EndScale, right * voice.EndScale);
         return this;
     }
 
     /// <summary>Adds a voice with fading repeats that bounce from side to side.</summary>
-    public Tape Echoed(double at, float[] voice, float gain, float delay, float feedback = 0.25f) =>
+    public Tape Echoed(double at, Note voice, float gain, float delay, float feedback = 0.25f) =>
         Add(at, voice, gain)
             .Add(at + delay, voice, gain * feedback, -0.7f)
             .Add(at + 2 * delay, voice, gain * feedback * feedback, 0.7f);
@@ -74,6 +69,22 @@ internal sealed class Tape : IStreamedSound
         foreach (var (index, voice) in voices.Index())
             Add(at + index * step, voice, gain);
         return this;
+    }
+
+    /// <summary>Lays on the first <paramref name="length"/> samples of a voice from a frame on.</summary>
+    private void Place(int frame, Array voice, int length, float left, float right)
+    {
+        for (var from = 0; from < length; )
+        {
+            if (frame >= Frames && !_loops)
+                break;
+            if (frame >= Frames)
+                frame %= Frames;
+
+            var piece = Math.Min(length - from, Frames - frame);
+            _parts.Add(new(frame, voice, from, piece, left, right));
+            (frame, from) = (frame + piece, from + piece);
+        }
     }
 
     public void Render(int first, Span<float> samples)
@@ -162,24 +173,34 @@ internal sealed class Tape : IStreamedSound
         if (on >= off)
             return;
 
-        var voice = part.Voice.AsSpan(part.From + on - part.Frame, off - on);
+        var from = part.From + on - part.Frame;
         var into = samples[((on - first) * _channels)..];
+        if (part.Voice is short[] packed)
+            Lay<short>(packed.AsSpan(from, off - on), into, part.Left, part.Right);
+        else
+            Lay<float>(((float[])part.Voice).AsSpan(from, off - on), into, part.Left, part.Right);
+    }
+
+    private void Lay<T>(ReadOnlySpan<T> voice, Span<float> into, float left, float right)
+        where T : INumberBase<T>
+    {
         if (_channels == 1)
             for (var i = 0; i < voice.Length; i++)
-                into[i] += voice[i] * part.Left;
+                into[i] += float.CreateTruncating(voice[i]) * left;
         else
             for (var i = 0; i < voice.Length; i++)
             {
-                into[2 * i] += voice[i] * part.Left;
-                into[2 * i + 1] += voice[i] * part.Right;
+                into[2 * i] += float.CreateTruncating(voice[i]) * left;
+                into[2 * i + 1] += float.CreateTruncating(voice[i]) * right;
             }
     }
 
     /// <summary>
     /// Some of a voice, from its sample <see cref="From"/>, that lies unbroken on the tape from <see cref="Frame"/>. A
-    /// voice that runs over the end of a loop is laid on in two parts. A mono tape takes the left gain.
+    /// voice that runs over the end of a loop is laid on in two parts. A mono tape takes the left gain. A packed voice's
+    /// gains take in its scale.
     /// </summary>
-    private readonly record struct Part(int Frame, float[] Voice, int From, int Length, float Left, float Right)
+    private readonly record struct Part(int Frame, Array Voice, int From, int Length, float Left, float Right)
     {
         public int End => Frame + Length;
     }

@@ -1,9 +1,9 @@
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 color;
+layout(location = 1) in vec2 foldedNormal; // on the octahedron, in 32767ths
+layout(location = 2) in vec4 colorSteps; // in 16320ths
 layout(location = 3) in vec2 uv;
-layout(location = 4) in ivec2 bonePair;
-layout(location = 5) in vec4 extras; // bone blend, glow, sway, sway phase
+layout(location = 4) in uint skin; // from the lowest bit: two bones of 6 bits, the blend in 4094ths, the glow in 255ths
+layout(location = 5) in vec2 swaying; // sway, sway phase
 
 uniform mat4 world;
 uniform vec4 tint;
@@ -14,7 +14,7 @@ uniform vec4 sway;   // reach, turns so far
 uniform vec4 bones[MAX_BONES * 3];
 
 vec4 boneRow(int row, float blend) {
-    return mix(bones[bonePair.x * 3 + row], bones[bonePair.y * 3 + row], blend);
+    return mix(bones[int(skin & 63u) * 3 + row], bones[int(skin >> 6u & 63u) * 3 + row], blend);
 }
 #endif
 
@@ -32,10 +32,23 @@ out vec3 shadowPoint;
 out vec3 texturePoint; // z is the haze
 #endif
 
+vec3 unfolded(vec2 folded) {
+    vec2 fold = max(folded / 32767.0, -1.0);
+    vec3 normal = vec3(fold, 1.0 - abs(fold.x) - abs(fold.y));
+    float under = max(-normal.z, 0.0);
+    normal.xy += mix(vec2(under), vec2(-under), greaterThanEqual(normal.xy, vec2(0.0)));
+    return normal;
+}
+
 void main() {
+    vec3 normal = unfolded(foldedNormal);
+    vec4 color = colorSteps / 16320.0;
+    float steps = float(skin >> 12u & 4095u);
+    vec4 extras = vec4(steps / 4094.0, float(skin >> 24u) / 255.0, swaying); // bone blend, glow, sway, sway phase
     vec4 local = vec4(position, 1.0);
 #ifdef SKINNED
-    float blend = mix(round(extras.x), extras.x, finish.w);
+    // With one bone a vertex, the nearer wins, and a blend of a half stays with the first.
+    float blend = mix(step(2047.5, steps), extras.x, finish.w);
     mat3x4 bent = mat3x4(boneRow(0, blend), boneRow(1, blend), boneRow(2, blend));
     vec4 point = vec4(local * bent, 1.0);
     vec3 facing = normalize(vec4(normal, 0.0) * bent);

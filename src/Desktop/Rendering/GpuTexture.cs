@@ -37,11 +37,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var pixels = bitmap.GetPixels();
         var size = new Vector2(texture.Width, texture.Height);
+        var shade = texture.Shader();
         Parallel.For(0, texture.Height, y =>
         {
             var row = (uint*)pixels + y * texture.Width;
             for (var x = 0; x < texture.Width; x++)
-                row[x] = Packed(texture.Shade(new Vector2(x + 0.5f, y + 0.5f) / size));
+                row[x] = Packed(shade(new Vector2(x + 0.5f, y + 0.5f) / size));
         });
 
         using var canvas = new SKCanvas(bitmap);

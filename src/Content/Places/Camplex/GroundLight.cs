@@ -19,20 +19,22 @@ internal static class GroundLight
         };
 
     /// <param name="outdoors">The light on the ground away from rooms and lamps.</param>
-    public static Texture Bake(IReadOnlyList<Mesh> standing, Vector3 toKey, Color outdoors)
-    {
-        var masks = new Lazy<(GroundMask Sun, GroundMask Sky, GroundMask Lamps)>(() =>
-            (Shadows(standing, toKey, 1), Shadows(standing, Vector3.UnitY, 4), Lamplight())
-        );
-        return new((int)Area.Width * TexelsPerMetre, (int)Area.Depth * TexelsPerMetre, Shade) { Shrinks = false };
-
-        Color Shade(Vector2 uv)
+    public static Texture Bake(IReadOnlyList<Mesh> standing, Vector3 toKey, Color outdoors) =>
+        new((int)Area.Width * TexelsPerMetre, (int)Area.Depth * TexelsPerMetre, () =>
+            Shading(standing, toKey, outdoors)
+        )
         {
-            var (sun, sky, lamps) = masks.Value;
-            return Color.Lerp(outdoors, Color.White, lamps[uv])
-                * Color.Lerp(Color.White, Shadow, sun[uv])
-                * Color.Lerp(Color.White, Nook, sky[uv] * 0.7f);
-        }
+            Shrinks = false,
+        };
+
+    // The masks take megabytes, and the texture is painted again only after long out of sight: they are not kept.
+    private static Func<Vector2, Color> Shading(IReadOnlyList<Mesh> standing, Vector3 toKey, Color outdoors)
+    {
+        var (sun, sky, lamps) = (Shadows(standing, toKey, 1), Shadows(standing, Vector3.UnitY, 4), Lamplight());
+        return uv =>
+            Color.Lerp(outdoors, Color.White, lamps[uv])
+            * Color.Lerp(Color.White, Shadow, sun[uv])
+            * Color.Lerp(Color.White, Nook, sky[uv] * 0.7f);
     }
 
     private static GroundMask Shadows(IReadOnlyList<Mesh> standing, Vector3 toLight, int softness)

@@ -37,7 +37,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var pixels = bitmap.GetPixels();
         var size = new Vector2(texture.Width, texture.Height);
-        var shade = texture.Shader();
+        var shade = texture.Shading();
         Parallel.For(0, texture.Height, y =>
         {
             var row = (uint*)pixels + y * texture.Width;

@@ -20,7 +20,7 @@ public sealed class Texture(int width, int height, Func<Func<Vector2, Color>> pr
     public bool Shrinks { get; init; } = true;
 
     /// <summary>The colour at each point, for one painting.</summary>
-    public Func<Vector2, Color> Shader() => prepare();
+    public Func<Vector2, Color> Shading() => prepare();
 }
 
 /// <summary>A line in the heading face, fitted into a box of a texture. Centre and size are fractions of it.</summary>

@@ -27,7 +27,7 @@ public sealed class GroundLightTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static (Color[] Colours, WeakReference Shade) Paint(Texture texture)
     {
-        var shade = texture.Shader();
+        var shade = texture.Shading();
         return ([.. Points.Select(shade)], new(shade));
     }
 }

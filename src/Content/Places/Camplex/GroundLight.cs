@@ -1,6 +1,6 @@
 namespace Corvale.Content.Places;
 
-/// <summary>The soft shadows and lamplight of all that never moves, worked out once into a texture for the ground.</summary>
+/// <summary>The soft shadows and lamplight of all that never moves, worked out into a texture for the ground.</summary>
 internal static class GroundLight
 {
     private const int TexelsPerMetre = 11;

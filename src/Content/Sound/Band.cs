@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using Corvale.Content.Sound.Synthesis;
 using static Corvale.Content.Sound.Score;
@@ -26,7 +27,7 @@ internal sealed class Band(Tape tape)
     private Band(Tape tape, Dictionary<(Instrument, int Note), int> longest)
         : this(tape) => _longest = longest;
 
-    private delegate float[] Instrument(int note, float seconds);
+    private delegate Voice Instrument(int note, float seconds);
 
     public Band Drums()
     {
@@ -142,22 +143,30 @@ internal sealed class Band(Tape tape)
                 {
                     var voice = instrument(note, (float)(steps * StepSeconds * 0.92));
                     var longest = Longest.Value.GetValueOrDefault((instrument, note), steps);
-                    return longest == steps
-                        ? Note.Packed(voice)
-                        : Note.PackedAfter(Kept(instrument, note, longest), voice);
+
+                    // Sampled into a buffer lent for the while: its floats are dropped once packed, and the mixes that
+                    // share the notes are made at once.
+                    var buffer = ArrayPool<float>.Shared.Rent(voice.Length);
+                    var samples = voice.SampleInto(ref buffer);
+                    var kept =
+                        longest == steps
+                            ? Note.Packed(samples)
+                            : Note.PackedAfter(Kept(instrument, note, longest), samples);
+                    ArrayPool<float>.Shared.Return(buffer);
+                    return kept;
                 }))
             .Value;
 
     /// <summary>The drums sound the same in every mix, and are kept once, packed as the notes are.</summary>
     private static class Kit
     {
-        public static readonly Note Kick = Note.Packed(Instruments.Drum(52, 0.075f, 2.6f));
-        public static readonly Note Clap = Note.Packed(Instruments.Clap());
-        public static readonly Note Shaker = Note.Packed(Instruments.Hiss(7500, 0.018f));
-        public static readonly Note Hat = Note.Packed(Instruments.Hiss(9000, 0.05f, 1.4f));
-        public static readonly Note Crash = Note.Packed(Instruments.Hiss(6500, 0.4f, 0.7f));
-        public static readonly Note LowConga = Note.Packed(Instruments.Drum(147, 0.07f, 0.3f));
-        public static readonly Note HighConga = Note.Packed(Instruments.Drum(220, 0.05f, 0.3f));
-        public static readonly Note Rim = Note.Packed(Instruments.Drum(1175, 0.014f, 0.1f));
+        public static readonly Note Kick = Note.Packed(Instruments.Drum(52, 0.075f, 2.6f).Sample());
+        public static readonly Note Clap = Note.Packed(Instruments.Clap().Sample());
+        public static readonly Note Shaker = Note.Packed(Instruments.Hiss(7500, 0.018f).Sample());
+        public static readonly Note Hat = Note.Packed(Instruments.Hiss(9000, 0.05f, 1.4f).Sample());
+        public static readonly Note Crash = Note.Packed(Instruments.Hiss(6500, 0.4f, 0.7f).Sample());
+        public static readonly Note LowConga = Note.Packed(Instruments.Drum(147, 0.07f, 0.3f).Sample());
+        public static readonly Note HighConga = Note.Packed(Instruments.Drum(220, 0.05f, 0.3f).Sample());
+        public static readonly Note Rim = Note.Packed(Instruments.Drum(1175, 0.014f, 0.1f).Sample());
     }
 }

@@ -30,7 +30,7 @@ public static class Crowd
             for (var i = 0; i < 4; i++)
             {
                 var air = Noise(i).LowPass(t => 350 + 250 * Swell(t, 3.5f, 7));
-                tape.Add(i * 3.5f, Render(7, t => air(t) * Swell(t, 3.5f, 7)), 1.2f, i % 2 == 0 ? -0.5f : 0.5f);
+                tape.Add(i * 3.5f, new Voice(7, t => air(t) * Swell(t, 3.5f, 7)), 1.2f, i % 2 == 0 ? -0.5f : 0.5f);
             }
             foreach (var time in (float[])[0.8f, 3.1f, 4.2f, 7.7f, 10.9f, 12.1f])
             {
@@ -82,26 +82,26 @@ public static class Crowd
     }
 
     /// <summary>Thousands of voices, too many to tell apart.</summary>
-    private static float[] Roar(float seconds, float top, int seed)
+    private static Voice Roar(float seconds, float top, int seed)
     {
         var chest = Noise(seed).BandPass(t => 480 + 220 * Swell(t, top, seconds), 1.3f);
         var throat = Noise(seed + 100).BandPass(t => 1100 + 300 * Swell(t, top, seconds), 2.2f);
         Signal voices = t => chest(t) + 0.55f * throat(t);
         var distant = voices.LowPass(_ => 2600);
-        return Render(seconds, t => distant(t) * Swell(t, top, seconds));
+        return new(seconds, t => distant(t) * Swell(t, top, seconds));
     }
 
     /// <summary>One voice on one vowel.</summary>
-    private static float[] Shout(Dice dice, float seconds, float glide, float vowel)
+    private static Voice Shout(Dice dice, float seconds, float glide, float vowel)
     {
         var (pitch, wobble, mouth) = (dice.Range(130f, 330f), dice.Range(4f, 7f), vowel * dice.Range(0.88f, 1.12f));
         var voice = Saw(t => pitch * (1 + glide * t / seconds + 0.015f * Sine(wobble, t))).BandPass(_ => mouth, 2.5f);
-        return Render(seconds, t => voice(t) * Swell(t, 0.2f, seconds));
+        return new(seconds, t => voice(t) * Swell(t, 0.2f, seconds));
     }
 
-    private static float[] Chirp(float hertz)
+    private static Voice Chirp(float hertz)
     {
         var tone = Glide(t => hertz * (1 + 3 * t + 0.04f * Sine(55, t)));
-        return Render(0.09f, t => tone(t) * Swell(t, 0.03f, 0.09f));
+        return new(0.09f, t => tone(t) * Swell(t, 0.03f, 0.09f));
     }
 }

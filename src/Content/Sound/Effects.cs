@@ -144,12 +144,12 @@ public static class Effects
         });
     }
 
-    private static float[] Motor(float seconds)
+    private static Voice Motor(float seconds)
     {
         var hum = Wave.Saw(t => 147 - 100 * Wave.Decay(t, 0.25f)).LowPass(t => 400 + 700 * t);
-        return Wave.Render(seconds, t => hum(t) * Wave.Swell(t, seconds * 0.4f, seconds));
+        return new(seconds, t => hum(t) * Wave.Swell(t, seconds * 0.4f, seconds));
     }
 
-    private static IEnumerable<float[]> Notes(Func<int, float[]> play, params int[] aboveD) =>
+    private static IEnumerable<Voice> Notes(Func<int, Voice> play, params int[] aboveD) =>
         aboveD.Select(note => play(D + note));
 }

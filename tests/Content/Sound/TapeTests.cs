@@ -40,10 +40,11 @@ public class TapeTests
     [InlineData(true)]
     public async Task A_loop_adds_up_its_voices_sample_by_sample_coming_round_at_its_end(bool streamed)
     {
-        // One voice longer than the loop, one laid on past its end, one across the end, one inside.
+        // One voice longer than the loop, one laid on past its end, one across the end, one inside. The longest comes
+        // first, since a kept tape samples each voice into the buffer that the one before it was sampled into.
         const float Seconds = 0.3f;
         var frames = (int)Math.Round(Seconds * (double)Tape.Rate);
-        (double At, float[] Voice, float Gain, float Pan)[] voices =
+        (double At, Func<Voice> Voice, float Gain, float Pan)[] voices =
         [
             (0.05, Tone(frames * 5 / 2, 0.013f), 0.6f, -0.4f),
             (0.41, Tone(3000, 0.031f), 0.9f, 0.7f),
@@ -53,19 +54,22 @@ public class TapeTests
         void Record(Tape tape)
         {
             foreach (var (at, voice, gain, pan) in voices)
-                tape.Add(at, voice, gain, pan);
+                tape.Add(at, voice(), gain, pan);
         }
         var clip = streamed ? Tape.LongLoop("Long", Seconds, 0.5f, Record) : Tape.Loop("Kept", Seconds, 0.5f, Record);
         var made = await clip.Samples;
 
         var mix = new float[2 * frames];
         foreach (var (at, voice, gain, pan) in voices)
-            for (var i = 0; i < voice.Length; i++)
+        {
+            var samples = voice().Sample();
+            for (var i = 0; i < samples.Length; i++)
             {
                 var frame = ((int)(at * Tape.Rate) + i) % frames;
-                mix[2 * frame] += voice[i] * gain * MathF.Sqrt(1 - pan);
-                mix[2 * frame + 1] += voice[i] * gain * MathF.Sqrt(1 + pan);
+                mix[2 * frame] += samples[i] * gain * MathF.Sqrt(1 - pan);
+                mix[2 * frame + 1] += samples[i] * gain * MathF.Sqrt(1 + pan);
             }
+        }
         var level = 0.5f / mix.Max(MathF.Abs) * SoundClip.FullScale;
         var heard = new short[made.Frames * made.Channels];
         made.Read(0, heard);
@@ -83,14 +87,14 @@ public class TapeTests
         const float Seconds = 3;
         (double At, float[] Voice, float Gain, float Pan)[] voices =
         [
-            (0.0, Instruments.Guitar(57, 1.4f), 0.46f, 0),
-            (0.3, Instruments.Guitar(57, 0.2f), 0.17f, 0.35f),
-            (0.5, Instruments.Guitar(57, 0.6f), 0.46f, -0.7f),
-            (0.2, Instruments.Bass(38, 0.5f), 0.42f, 0),
-            (0.9, Instruments.Bass(38, 0.1f), 0.2f, 0),
-            (2.6, Instruments.Keys(64, 0.8f), 0.17f, 0.4f),
-            (1.1, Instruments.Hiss(6500, 0.4f, 0.7f), 0.22f, -0.3f),
-            (1.7, Instruments.Brass(62, 0.2f), 0.05f, 0.8f),
+            (0.0, Instruments.Guitar(57, 1.4f).Sample(), 0.46f, 0),
+            (0.3, Instruments.Guitar(57, 0.2f).Sample(), 0.17f, 0.35f),
+            (0.5, Instruments.Guitar(57, 0.6f).Sample(), 0.46f, -0.7f),
+            (0.2, Instruments.Bass(38, 0.5f).Sample(), 0.42f, 0),
+            (0.9, Instruments.Bass(38, 0.1f).Sample(), 0.2f, 0),
+            (2.6, Instruments.Keys(64, 0.8f).Sample(), 0.17f, 0.4f),
+            (1.1, Instruments.Hiss(6500, 0.4f, 0.7f).Sample(), 0.22f, -0.3f),
+            (1.7, Instruments.Brass(62, 0.2f).Sample(), 0.05f, 0.8f),
         ];
         Note[] packed = [.. voices.Select(voice => Note.Packed(voice.Voice))];
         foreach (var shorter in (int[])[1, 2, 4])
@@ -149,6 +153,7 @@ public class TapeTests
         );
     }
 
-    private static float[] Tone(int length, float step) =>
-        [.. Enumerable.Range(0, length).Select(i => MathF.Sin(i * step))];
+    /// <summary>A tone of so many samples, made afresh at each call.</summary>
+    private static Func<Voice> Tone(int length, float step) =>
+        () => new((length + 0.5f) / Tape.Rate, time => MathF.Sin(time * Tape.Rate * step));
 }

@@ -6,44 +6,44 @@ namespace Corvale.Content.Sound.Synthesis;
 internal static class Instruments
 {
     /// <summary>A drum skin: a tone that drops onto its pitch and dies away.</summary>
-    public static float[] Drum(float hertz, float ring, float bend = 1)
+    public static Voice Drum(float hertz, float ring, float bend = 1)
     {
         var tone = Glide(t => hertz * (1 + bend * Decay(t, 0.018f)));
-        return Render(ring * 5, t => tone(t) * Decay(t, ring));
+        return new(ring * 5, t => tone(t) * Decay(t, ring));
     }
 
     /// <summary>A burst of noise around one pitch: a hat, a shaker, a slap.</summary>
-    public static float[] Hiss(float hertz, float ring, float sharpness = 1, int seed = 1)
+    public static Voice Hiss(float hertz, float ring, float sharpness = 1, int seed = 1)
     {
         var noise = Noise(seed).BandPass(_ => hertz, sharpness);
-        return Render(ring * 6, t => noise(t) * Decay(t, ring));
+        return new(ring * 6, t => noise(t) * Decay(t, ring));
     }
 
     /// <summary>Several hands, not quite together.</summary>
-    public static float[] Clap(int seed = 2)
+    public static Voice Clap(int seed = 2)
     {
         var noise = Noise(seed).BandPass(_ => 1500, 1.1f);
-        return Render(0.25f, t => noise(t) * (t < 0.03f ? Decay(t % 0.01f, 0.004f) : Decay(t - 0.03f, 0.045f)));
+        return new(0.25f, t => noise(t) * (t < 0.03f ? Decay(t % 0.01f, 0.004f) : Decay(t - 0.03f, 0.045f)));
     }
 
     /// <summary>Air rushing from one pitch to another.</summary>
-    public static float[] Rush(float seconds, float fromHertz, float toHertz)
+    public static Voice Rush(float seconds, float fromHertz, float toHertz)
     {
         var noise = Noise(3).BandPass(t => fromHertz * MathF.Pow(toHertz / fromHertz, t / seconds), 2);
-        return Render(seconds, t => noise(t) * Swell(t, seconds * 0.6f, seconds));
+        return new(seconds, t => noise(t) * Swell(t, seconds * 0.6f, seconds));
     }
 
-    public static float[] Bass(int note, float seconds)
+    public static Voice Bass(int note, float seconds)
     {
         var hertz = Hertz(note);
         var growl = Saw(_ => hertz).LowPass(t => 320 + 1100 * Decay(t, 0.07f));
-        return Render(seconds, t => (0.7f * Sine(hertz, t) - 0.6f * growl(t)) * (0.55f + 0.45f * Decay(t, 0.12f)));
+        return new(seconds, t => (0.7f * Sine(hertz, t) - 0.6f * growl(t)) * (0.55f + 0.45f * Decay(t, 0.12f)));
     }
 
-    public static float[] Keys(int note, float seconds)
+    public static Voice Keys(int note, float seconds)
     {
         var hertz = Hertz(note);
-        return Render(seconds + 0.1f, t =>
+        return new(seconds + 0.1f, t =>
             MathF.Sin(MathF.Tau * hertz * t + (0.5f + 1.4f * Decay(t, 0.12f)) * Sine(hertz, t))
             * Decay(t, 0.6f)
             * Maths.Fraction(seconds + 0.1f, seconds, t)
@@ -51,11 +51,11 @@ internal static class Instruments
     }
 
     /// <summary>A plucked string, whose upper partials die first.</summary>
-    public static float[] Guitar(int note, float seconds)
+    public static Voice Guitar(int note, float seconds)
     {
         var hertz = Hertz(note);
         var length = seconds + 0.12f;
-        return Render(length, t => Partials(t) * Maths.Fraction(length, seconds, t));
+        return new(length, t => Partials(t) * Maths.Fraction(length, seconds, t));
 
         float Partials(float t)
         {
@@ -66,22 +66,22 @@ internal static class Instruments
         }
     }
 
-    public static float[] Brass(int note, float seconds)
+    public static Voice Brass(int note, float seconds)
     {
         var hertz = Hertz(note);
         var low = Saw(t => hertz * (0.997f + 0.004f * Sine(5.5f, t) * MathF.Min(1, 3 * t)));
         var high = Saw(_ => hertz * 1.003f);
         Signal both = t => low(t) + high(t);
         var horn = both.LowPass(t => hertz * (1.2f + 3.5f * MathF.Min(1, t / 0.04f) * (0.6f + 0.4f * Decay(t, 0.2f))));
-        return Render(seconds + 0.1f, t =>
+        return new(seconds + 0.1f, t =>
             0.5f * horn(t) * MathF.Min(1, t / 0.02f) * Maths.Fraction(seconds + 0.1f, seconds, t)
         );
     }
 
-    public static float[] Bell(int note, float ring)
+    public static Voice Bell(int note, float ring)
     {
         var hertz = Hertz(note);
-        return Render(ring * 5, t =>
+        return new(ring * 5, t =>
             (
                 Sine(hertz, t)
                 + 0.35f * Sine(hertz * 2, t) * Decay(t, ring)
@@ -90,18 +90,18 @@ internal static class Instruments
         );
     }
 
-    public static float[] Marimba(int note)
+    public static Voice Marimba(int note)
     {
         var hertz = Hertz(note);
-        return Render(0.4f, t => Sine(hertz, t) * Decay(t, 0.07f) + 0.4f * Sine(hertz * 4, t) * Decay(t, 0.015f));
+        return new(0.4f, t => Sine(hertz, t) * Decay(t, 0.07f) + 0.4f * Sine(hertz * 4, t) * Decay(t, 0.015f));
     }
 
     /// <summary>A referee's whistle: two close tones, trilled by the pea.</summary>
-    public static float[] Whistle(float seconds)
+    public static Voice Whistle(float seconds)
     {
         var tone = Glide(t => 2750 - 400 * Decay(t, 0.02f) + 90 * Sine(34, t));
         var breath = Noise(4).BandPass(_ => 2800, 4);
-        return Render(seconds, t =>
+        return new(seconds, t =>
             (tone(t) + 0.3f * Sine(2960, t) + breath(t))
             * (0.75f + 0.25f * Sine(34, t))
             * MathF.Min(1, MathF.Min(t / 0.02f, (seconds - t) / 0.05f))

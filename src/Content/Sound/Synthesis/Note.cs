@@ -13,7 +13,7 @@ internal readonly record struct Note(Array Start, int Shared, Array End, float S
     /// A voice in sixteen bits, scaled to its loudest sample: each sample is within half a 65534th of that of where it
     /// was.
     /// </summary>
-    public static Note Packed(float[] voice)
+    public static Note Packed(ReadOnlySpan<float> voice)
     {
         var (samples, scale) = Pack(voice);
         return new(samples, samples.Length, Array.Empty<short>(), scale);
@@ -24,7 +24,7 @@ internal readonly record struct Note(Array Start, int Shared, Array End, float S
     /// start does not already hold to within half a step of its scale. A sample beyond the start's loudest is never
     /// held by it.
     /// </summary>
-    public static Note PackedAfter(Note note, float[] voice)
+    public static Note PackedAfter(Note note, ReadOnlySpan<float> voice)
     {
         var start = (short[])note.Start;
         var shared = 0;
@@ -34,11 +34,16 @@ internal readonly record struct Note(Array Start, int Shared, Array End, float S
         return new(start, shared, end, note.StartScale, scale);
     }
 
-    private static (short[] Samples, float Scale) Pack(float[] voice)
+    private static (short[] Samples, float Scale) Pack(ReadOnlySpan<float> voice)
     {
-        var loudest = voice.Length == 0 ? 0 : voice.Max(MathF.Abs);
+        var loudest = 0f;
+        foreach (var sample in voice)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
         var scale = loudest > 0 ? loudest / short.MaxValue : 1;
-        return (Array.ConvertAll(voice, sample => Quantise(sample, scale)), scale);
+        var samples = new short[voice.Length];
+        for (var i = 0; i < voice.Length; i++)
+            samples[i] = Quantise(voice[i], scale);
+        return (samples, scale);
     }
 
     private static float Steps(float sample, float scale) => MathF.Round(sample / scale);

@@ -4,8 +4,9 @@ using System.Runtime.InteropServices;
 namespace Corvale.Content.Sound.Synthesis;
 
 /// <summary>
-/// A length of sound that voices are laid onto. On a loop, what runs over the end comes round to the start. The tape
-/// notes where each voice lies and mixes only when asked, so that a long one can be heard a stretch at a time.
+/// A length of sound that voices are laid onto. On a loop, what runs over the end comes round to the start. A kept tape
+/// mixes each voice in as it is laid on; a streamed one notes where each voice lies and mixes only when asked, so that a
+/// long one can be heard a stretch at a time.
 /// </summary>
 internal sealed class Tape : IStreamedSound
 {
@@ -18,6 +19,15 @@ internal sealed class Tape : IStreamedSound
     private readonly int _channels;
     private readonly bool _loops;
 
+    /// <summary>
+    /// A kept tape's samples. Each voice is mixed in as it is laid on, and is wanted no longer, so that the next can be
+    /// sampled into the same buffer. A streamed tape has none: it keeps its parts, and mixes them when asked.
+    /// </summary>
+    private readonly float[]? _mix;
+
+    /// <summary>Where the voices laid on a kept tape are sampled, one after another.</summary>
+    private float[] _scratch = [];
+
     /// <summary>For each stretch, the parts that lie on it, in the order in which they were laid on.</summary>
     private int[] _stretchStarts = [];
     private int[] _stretchParts = [];
@@ -25,10 +35,11 @@ internal sealed class Tape : IStreamedSound
     /// <summary>What a streamed tape is brought to its peak by.</summary>
     private float _level;
 
-    private Tape(float seconds, bool stereo, bool loops)
+    private Tape(float seconds, bool stereo, bool loops, bool streamed = false)
     {
         (_channels, _loops) = (stereo ? 2 : 1, loops);
         Frames = (int)Math.Round(seconds * (double)Rate);
+        _mix = streamed ? null : new float[Frames * _channels];
     }
 
     public int Frames { get; }
@@ -42,7 +53,12 @@ internal sealed class Tape : IStreamedSound
 
     /// <summary>A loop too long to keep, made again a stretch at a time as it is heard. It sounds as it would kept.</summary>
     public static SoundClip LongLoop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
-        SoundClip.Streamed(name, seconds, () => new Tape(seconds, stereo, loops: true).Stream(record, peak), stereo);
+        SoundClip.Streamed(
+            name,
+            seconds,
+            () => new Tape(seconds, stereo, loops: true, streamed: true).Stream(record, peak),
+            stereo
+        );
 
     /// <summary>A tape of no length, which keeps nothing that is laid on it.</summary>
     public static Tape Blank() => new(0, stereo: false, loops: false);
@@ -57,18 +73,35 @@ internal sealed class Tape : IStreamedSound
         return this;
     }
 
+    public Tape Add(double at, Voice voice, float gain = 1, float pan = 0) => Add(at, Sampled(voice), gain, pan);
+
     /// <summary>Adds a voice with fading repeats that bounce from side to side.</summary>
     public Tape Echoed(double at, Note voice, float gain, float delay, float feedback = 0.25f) =>
         Add(at, voice, gain)
             .Add(at + delay, voice, gain * feedback, -0.7f)
             .Add(at + 2 * delay, voice, gain * feedback * feedback, 0.7f);
 
+    public Tape Echoed(double at, Voice voice, float gain, float delay, float feedback = 0.25f) =>
+        Echoed(at, Sampled(voice), gain, delay, feedback);
+
     /// <summary>Adds one voice after another, at even steps.</summary>
-    public Tape Run(double at, float step, IEnumerable<float[]> voices, float gain = 1)
+    public Tape Run(double at, float step, IEnumerable<Voice> voices, float gain = 1)
     {
         foreach (var (index, voice) in voices.Index())
             Add(at + index * step, voice, gain);
         return this;
+    }
+
+    /// <summary>
+    /// A voice's samples: on a kept tape, in its one buffer for them, which holds them until the next voice is sampled;
+    /// a streamed tape keeps every voice, so each has samples of its own.
+    /// </summary>
+    private Note Sampled(Voice voice)
+    {
+        if (_mix is null)
+            return voice.Sample();
+        voice.SampleInto(ref _scratch);
+        return new(_scratch, voice.Length, Array.Empty<float>());
     }
 
     /// <summary>Lays on the first <paramref name="length"/> samples of a voice from a frame on.</summary>
@@ -82,7 +115,11 @@ internal sealed class Tape : IStreamedSound
                 frame %= Frames;
 
             var piece = Math.Min(length - from, Frames - frame);
-            _parts.Add(new(frame, voice, from, piece, left, right));
+            var part = new Part(frame, voice, from, piece, left, right);
+            if (_mix is null)
+                _parts.Add(part);
+            else
+                Lay(part, part.Frame, part.End, _mix, first: 0);
             (frame, from) = (frame + piece, from + piece);
         }
     }
@@ -97,9 +134,7 @@ internal sealed class Tape : IStreamedSound
     private float[] Finish(Action<Tape> record, float peak)
     {
         record(this);
-        var samples = new float[Frames * _channels];
-        foreach (ref readonly var part in CollectionsMarshal.AsSpan(_parts))
-            Lay(part, part.Frame, part.End, samples, first: 0);
+        var samples = _mix!;
         var loudest = 1e-6f;
         foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));

@@ -6,18 +6,8 @@ internal delegate float Signal(float time);
 /// <summary>The oscillators, filters and envelopes that every sound is made of.</summary>
 internal static class Wave
 {
-    private const float Tick = 1f / Tape.Rate;
-
-    /// <summary>Samples a signal, easing its first and last instants so that it never clicks.</summary>
-    public static float[] Render(float seconds, Signal signal)
-    {
-        const float Attack = 0.0008f * Tape.Rate;
-        const float Release = 0.012f * Tape.Rate;
-        var samples = new float[(int)(seconds * Tape.Rate)];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = signal(i * Tick) * MathF.Min(1, MathF.Min(i / Attack, (samples.Length - i) / Release));
-        return samples;
-    }
+    /// <summary>The seconds between samples.</summary>
+    public const float Tick = 1f / Tape.Rate;
 
     /// <summary>The frequency of a note in semitones, where 69 is the A above middle C.</summary>
     public static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69) / 12f);

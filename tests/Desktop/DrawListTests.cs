@@ -7,6 +7,13 @@ namespace Corvale.Tests;
 
 public sealed class DrawListTests
 {
+    private const int Faces = 0;
+    private const int FacesAway = 1;
+    private const int NearlyEdgeOn = 2;
+    private const int PastTheMargin = 3;
+    private const int TurnedAway = 4;
+    private const int TurnedToFace = 5;
+
     [Fact]
     public void A_caster_whose_silhouette_is_still_being_made_leaves_the_camera_its_copy_without_a_back()
     {
@@ -26,6 +33,69 @@ public sealed class DrawListTests
             Thread.Sleep(10);
         }
         Assert.NotSame(box, drawn);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, new[] { Faces, NearlyEdgeOn, TurnedToFace })]
+    [InlineData(false, false, false, new[] { Faces, TurnedToFace })]
+    [InlineData(true, true, false, new[] { FacesAway, NearlyEdgeOn, PastTheMargin, TurnedAway })]
+    [InlineData(true, false, true, new[] { Faces, FacesAway, NearlyEdgeOn, PastTheMargin, TurnedAway, TurnedToFace })]
+    public void A_character_is_drawn_without_the_triangles_that_face_away_in_its_pose(
+        bool isOrthographic,
+        bool isMirrored,
+        bool isTwoSided,
+        int[] drawn
+    )
+    {
+        // Each triangle has corners of its own; the last two follow a bone turned half round. Off to the side of the
+        // eye, the one nearly edge-on to the line of sight is seen clearly from behind in perspective.
+        var toward = new[] { new Vector3(0, 0.1f, 0), new(0.1f, 0, 0) };
+        Vector3[][] triangles =
+        [
+            toward,
+            [toward[1], toward[0]],
+            [toward[0], new(-0.003f, 0, 0.1f)],
+            [toward[0], new(-0.01f, 0, 0.1f)],
+            toward,
+            [toward[1], toward[0]],
+        ];
+        var corners = triangles
+            .SelectMany(
+                (far, triangle) =>
+                    new[] { Vector3.Zero, far[0], far[1] }.Select(position => new Vertex
+                    {
+                        Position = position,
+                        Skin = triangle < TurnedAway ? 0 : 1,
+                    })
+            )
+            .ToArray();
+        var mesh = new Mesh("piece", () => new(corners, [.. Enumerable.Range(0, corners.Length)]))
+        {
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        Node[] bones = [new Node("still").Placed(new(0.5f, 0, 0)), new Node("turned").Placed(new(0.5f, 0, 0), 180)];
+        var renderer = new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Material = new() { TwoSided = isTwoSided },
+            RootBone = bones[0],
+            Bones = bones,
+        };
+        new Node("star") { LocalScale = new(isMirrored ? -1 : 1, 1, 1) }.Add(renderer);
+        var eye = new Vector3(0, 0, -10);
+        var projection = isOrthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(2, 2, 1, 20)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(0.2f, 1, 1, 20);
+        var view = new Viewpoint(eye, Quaternion.Identity, projection, 768);
+
+        var list = new DrawList();
+        list.Offer(renderer);
+        list.Arrange(view, view);
+
+        var item = Assert.Single(list.Opaque);
+        Assert.Same(mesh, item.Mesh);
+        var indices = item.Front?.Wait().ToArray() ?? [.. Enumerable.Range(0, corners.Length)];
+        Assert.Equal(drawn, indices.Chunk(3).Select(triangle => triangle[0] / 3));
     }
 
     private static Viewpoint Looking(Vector3 sight) =>

@@ -1,7 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvale.Desktop.Rendering;
 
-/// <summary>A renderer that is due to be drawn, the mesh that stands for it, and how far away it is.</summary>
-internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Depth);
+/// <summary>
+/// A renderer that is due to be drawn, the mesh that stands for it, how far away it is, and for a character the
+/// triangles of that mesh that face the eye.
+/// </summary>
+internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Depth, PosedFront? Front = null);
 
 /// <summary>Sorts out the renderers of one picture: which are in view, which cast shadows, and in what order.</summary>
 internal sealed class DrawList
@@ -16,6 +21,7 @@ internal sealed class DrawList
     private static readonly Vector3 SkinnedReach = new(1.3f);
 
     private readonly List<DrawItem> _offered = [];
+    private readonly ConditionalWeakTable<SkinnedMeshRenderer, PosedFront> _fronts = [];
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> Blended { get; } = [];
@@ -54,7 +60,7 @@ internal sealed class DrawList
         Blended.Clear();
         Casters.Clear();
         BuildMeshes(_offered);
-        foreach (var (renderer, mesh, _) in _offered)
+        foreach (var (renderer, mesh, _, _) in _offered)
         {
             var (min, max, placing) = renderer is SkinnedMeshRenderer { RootBone: { } root }
                 ? (-SkinnedReach, SkinnedReach, root.WorldMatrix)
@@ -82,6 +88,19 @@ internal sealed class DrawList
         // Near things first hide the pixels of far ones; what blends must come after what lies behind it.
         Opaque.Sort(static (a, b) => Precedence(a).CompareTo(Precedence(b)));
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
+
+        // In the order of drawing, so that the first to be drawn is the first to be ready.
+        for (var i = 0; i < Opaque.Count; i++)
+            if (Opaque[i] is { Renderer: SkinnedMeshRenderer { Material.TwoSided: false } skinned } item)
+                Opaque[i] = item with { Front = FrontOf(skinned, item.Mesh, view) };
+    }
+
+    // A software rasteriser would light every corner of a character before it finds that half of them face away.
+    private PosedFront FrontOf(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view)
+    {
+        var front = _fronts.GetValue(renderer, static _ => new());
+        front.Start(renderer, mesh, view);
+        return front;
     }
 
     // Characters go together, because every change of shader costs the driver.

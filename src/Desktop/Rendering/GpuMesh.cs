@@ -13,6 +13,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indexCount;
     private readonly DrawElementsType _indexType;
 
+    // Some of the triangles, chosen afresh for each draw: the same corners, other indices.
+    private uint _someArray;
+    private uint _someIndices;
+
     public GpuMesh(GL gl, Geometry geometry)
     {
         _gl = gl;
@@ -25,25 +29,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices.Packed, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices.Bytes, BufferUsageARB.StaticDraw);
-
-        var stride = (uint)sizeof(PackedVertex);
-        static nint At(string field) => Marshal.OffsetOf<PackedVertex>(field);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
-        // The normal's two folded coordinates and the colour arrive as whole numbers of steps.
-        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Short, false, stride, At(nameof(PackedVertex.NormalX)));
-        gl.VertexAttribPointer(
-            2,
-            4,
-            VertexAttribPointerType.UnsignedShort,
-            false,
-            stride,
-            At(nameof(PackedVertex.Red))
-        );
-        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, At(nameof(PackedVertex.Uv)));
-        gl.VertexAttribIPointer(4, 1, VertexAttribIType.UnsignedInt, stride, At(nameof(PackedVertex.SkinAndGlow)));
-        gl.VertexAttribPointer(5, 2, VertexAttribPointerType.Float, false, stride, At(nameof(PackedVertex.Sway)));
-        for (var slot = 0u; slot <= 5; slot++)
-            gl.EnableVertexAttribArray(slot);
+        DescribeCorners();
     }
 
     public void Draw()
@@ -52,10 +38,59 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DrawElements(PrimitiveType.Triangles, _indexCount, _indexType, null);
     }
 
+    /// <summary>Draws only the triangles of these indices, which are no more than the mesh's own.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
+    {
+        if (_someArray == 0)
+        {
+            (_someArray, _someIndices) = (_gl.GenVertexArray(), _gl.GenBuffer());
+            _gl.BindVertexArray(_someArray);
+            _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+            _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _someIndices);
+            _gl.BufferData(
+                BufferTargetARB.ElementArrayBuffer,
+                _indexCount * sizeof(int),
+                null,
+                BufferUsageARB.StreamDraw
+            );
+            DescribeCorners();
+        }
+        _gl.BindVertexArray(_someArray);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+        if (_someArray == 0)
+            return;
+        _gl.DeleteVertexArray(_someArray);
+        _gl.DeleteBuffer(_someIndices);
+    }
+
+    // For the vertex array bound, from the corners' buffer bound.
+    private void DescribeCorners()
+    {
+        var stride = (uint)sizeof(PackedVertex);
+        static nint At(string field) => Marshal.OffsetOf<PackedVertex>(field);
+        _gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
+        // The normal's two folded coordinates and the colour arrive as whole numbers of steps.
+        _gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Short, false, stride, At(nameof(PackedVertex.NormalX)));
+        _gl.VertexAttribPointer(
+            2,
+            4,
+            VertexAttribPointerType.UnsignedShort,
+            false,
+            stride,
+            At(nameof(PackedVertex.Red))
+        );
+        _gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, At(nameof(PackedVertex.Uv)));
+        _gl.VertexAttribIPointer(4, 1, VertexAttribIType.UnsignedInt, stride, At(nameof(PackedVertex.SkinAndGlow)));
+        _gl.VertexAttribPointer(5, 2, VertexAttribPointerType.Float, false, stride, At(nameof(PackedVertex.Sway)));
+        for (var slot = 0u; slot <= 5; slot++)
+            _gl.EnableVertexAttribArray(slot);
     }
 }

@@ -67,7 +67,9 @@ internal sealed unsafe class SurfacePass(GL gl)
     private void Draw(in DrawItem item, Features features)
     {
         var (renderer, material) = (item.Renderer, item.Renderer.Material);
-        var boneCount = renderer is SkinnedMeshRenderer skinned ? Pose(skinned.Bones, item.Mesh.BindPoses) : 0;
+        var boneCount = renderer is SkinnedMeshRenderer skinned
+            ? Pose(skinned.Bones, item.Mesh.BindPoses, _boneRows)
+            : 0;
         if (boneCount > 0)
             features |= Features.SKINNED;
         if (!_variants.TryGetValue(features, out var variant))
@@ -91,19 +93,29 @@ internal sealed unsafe class SurfacePass(GL gl)
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (!_meshes.TryGet(item.Mesh, out var mesh))
             mesh = _meshes.Add(item.Mesh, new(gl, item.Mesh.Geometry));
-        mesh.Draw();
-        _queuedTriangles += item.Mesh.Geometry.TriangleCount;
+        if (item.Front is { } front)
+        {
+            var indices = front.Wait();
+            mesh.Draw(indices);
+            _queuedTriangles += indices.Length / 3;
+        }
+        else
+        {
+            mesh.Draw();
+            _queuedTriangles += item.Mesh.Geometry.TriangleCount;
+        }
         if (_queuedTriangles >= TrianglesPerBatch)
             Submit();
     }
 
-    private int Pose(Node[] bones, Matrix4x4[] bindPoses)
+    /// <summary>Three rows a bone, each giving one coordinate of a point it moves. Returns how many bones there are.</summary>
+    public static int Pose(Node[] bones, Matrix4x4[] bindPoses, Span<Vector4> boneRows)
     {
         var count = Math.Min(Math.Min(bones.Length, bindPoses.Length), SkinnedMeshRenderer.MaxBones);
         for (var i = 0; i < count; i++)
         {
             var rows = Matrix4x4.Transpose(bindPoses[i] * bones[i].WorldMatrix);
-            (_boneRows[i * 3], _boneRows[i * 3 + 1], _boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+            (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
         }
         return count;
     }

@@ -57,6 +57,13 @@ public readonly struct PackedVertex
 
     public Vector3 Normal => Unfolded(NormalX, NormalY);
 
+    public Skin Skin =>
+        new(
+            (int)(SkinAndGlow & MostBones - 1),
+            (int)(SkinAndGlow >> BoneBits & MostBones - 1),
+            (SkinAndGlow >> 2 * BoneBits & (1 << BlendBits) - 1) / BlendSteps
+        );
+
     /// <summary>The corner as it was made, to within the steps above.</summary>
     public Vertex Unpacked =>
         new()
@@ -65,11 +72,7 @@ public readonly struct PackedVertex
             Normal = Normal,
             Color = new(Red / ColorSteps, Green / ColorSteps, Blue / ColorSteps, Alpha / ColorSteps),
             Uv = Uv,
-            Skin = new(
-                (int)(SkinAndGlow & MostBones - 1),
-                (int)(SkinAndGlow >> BoneBits & MostBones - 1),
-                (SkinAndGlow >> 2 * BoneBits & (1 << BlendBits) - 1) / BlendSteps
-            ),
+            Skin = Skin,
             Glow = (SkinAndGlow >> 2 * BoneBits + BlendBits) / GlowSteps,
             Sway = Sway,
             SwayPhase = SwayPhase,

@@ -1,0 +1,113 @@
+namespace Corvale.Desktop.Rendering;
+
+/// <summary>
+/// The triangles of a skinned renderer that face the eye in this frame's pose. A character bends anew every frame, so
+/// unlike a still mesh it cannot keep one copy without its back: its front is found for each picture, on the thread
+/// pool between the arranging and the drawing, in buffers that grow to the largest copy of its mesh drawn.
+/// </summary>
+internal sealed class PosedFront : IThreadPoolWorkItem
+{
+    /// <summary>
+    /// Below this cosine between a triangle's facing and the line of sight the driver is left to judge it, for its
+    /// rounding of the corners to the pixel grid may turn one that lies so nearly edge-on.
+    /// </summary>
+    public const float EdgeOn = 0.05f;
+
+    private readonly ManualResetEventSlim _found = new(true);
+    private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
+    private Vector3[] _corners = [];
+    private int[] _kept = [];
+    private int _keptLength;
+    private Geometry _shape = null!;
+    private int _boneCount;
+    private Viewpoint _view;
+    private bool _isMirrored;
+    private bool _blendsBones;
+
+    /// <summary>Poses the renderer's bones as its shader will be given them, and has its front found meanwhile.</summary>
+    public void Start(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view)
+    {
+        _found.Wait();
+        _shape = mesh.Geometry;
+        _boneCount = SurfacePass.Pose(renderer.Bones, mesh.BindPoses, _boneRows);
+        _view = view;
+        _isMirrored = renderer.Node.WorldMatrix.GetDeterminant() < 0;
+        _blendsBones = Quality.BonesPerVertex > 1;
+        if (_corners.Length < _shape.Vertices.Length)
+            _corners = new Vector3[_shape.Vertices.Length];
+        if (_kept.Length < _shape.Indices.Length)
+            _kept = new int[_shape.Indices.Length];
+        _found.Reset();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>The indices of the triangles to draw, once they are found.</summary>
+    public ReadOnlySpan<int> Wait()
+    {
+        _found.Wait();
+        return _kept.AsSpan(0, _keptLength);
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            _keptLength = PoseCorners() ? KeepFront() : KeepAll();
+        }
+        finally
+        {
+            _found.Set();
+        }
+    }
+
+    // As the shader does: the rows of the corner's two bones blended, or those of the nearer with one bone a corner.
+    private bool PoseCorners()
+    {
+        var corners = _shape.Vertices.Packed;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var skin = corners[i].Skin;
+            if (skin.First >= _boneCount || skin.Second >= _boneCount)
+                return false;
+            var blend =
+                _blendsBones ? skin.Blend
+                : skin.Blend > 0.5f ? 1
+                : 0;
+            var (first, second) = (skin.First * 3, skin.Second * 3);
+            var local = new Vector4(corners[i].Position, 1);
+            _corners[i] = new(
+                Vector4.Dot(local, Vector4.Lerp(_boneRows[first], _boneRows[second], blend)),
+                Vector4.Dot(local, Vector4.Lerp(_boneRows[first + 1], _boneRows[second + 1], blend)),
+                Vector4.Dot(local, Vector4.Lerp(_boneRows[first + 2], _boneRows[second + 2], blend))
+            );
+        }
+        return true;
+    }
+
+    // The driver culls by the winding on the screen, which a mirrored renderer turns round.
+    private int KeepFront()
+    {
+        var (indices, kept) = (_shape.Indices, 0);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var origin = _corners[a];
+            var facing = Vector3.Cross(_corners[b] - origin, _corners[c] - origin);
+            var sight = _view.IsOrthographic ? _view.Forward : origin - _view.Eye;
+            var along = Vector3.Dot(facing, _isMirrored ? -sight : sight);
+            if (along <= EdgeOn * MathF.Sqrt(facing.LengthSquared() * sight.LengthSquared()))
+            {
+                (_kept[kept], _kept[kept + 1], _kept[kept + 2]) = (a, b, c);
+                kept += 3;
+            }
+        }
+        return kept;
+    }
+
+    private int KeepAll()
+    {
+        for (var i = 0; i < _shape.Indices.Length; i++)
+            _kept[i] = _shape.Indices[i];
+        return _shape.Indices.Length;
+    }
+}

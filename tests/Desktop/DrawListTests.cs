@@ -98,6 +98,48 @@ public sealed class DrawListTests
         Assert.Equal(drawn, indices.Chunk(3).Select(triangle => triangle[0] / 3));
     }
 
+    [Fact]
+    public void A_character_is_drawn_without_waiting_for_a_thread_pool_that_is_busy()
+    {
+        // A triangle that faces the eye, and the same seen from behind.
+        Vertex[] corners =
+        [
+            new() { Position = Vector3.Zero },
+            new() { Position = Vector3.UnitY },
+            new() { Position = Vector3.UnitX },
+        ];
+        var mesh = new Mesh("piece", () => new(corners, [0, 1, 2, 0, 2, 1])) { BindPoses = [Matrix4x4.Identity] };
+        var bone = new Node("bone");
+        var renderer = new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            RootBone = bone,
+            Bones = [bone],
+        };
+        new Node("star").Add(renderer);
+        var list = new DrawList();
+        var busy = new ManualResetEventSlim();
+        try
+        {
+            // More work than the pool has threads, all of it queued ahead of the character's.
+            for (var i = 0; i < ThreadPool.ThreadCount + 64; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(static busy => busy.Wait(), busy, preferLocal: false);
+            list.Offer(renderer);
+            list.Arrange(Looking(Vector3.UnitZ), Looking(Vector3.UnitZ));
+
+            var front = Assert.IsType<PosedFront>(Assert.Single(list.Opaque).Front);
+            var drawn = Array.Empty<int>();
+            var drawing = new Thread(() => drawn = front.Wait().ToArray());
+            drawing.Start();
+            Assert.True(drawing.Join(TimeSpan.FromSeconds(2)));
+            Assert.Equal([0, 1, 2], drawn);
+        }
+        finally
+        {
+            busy.Set();
+        }
+    }
+
     private static Viewpoint Looking(Vector3 sight) =>
         new(-10 * sight, Maths.Facing(sight), Matrix4x4.CreateOrthographicLeftHanded(20, 20, -40, 40), 768);
 }

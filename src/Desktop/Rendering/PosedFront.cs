@@ -3,7 +3,8 @@ namespace Corvale.Desktop.Rendering;
 /// <summary>
 /// The triangles of a skinned renderer that face the eye in this frame's pose. A character bends anew every frame, so
 /// unlike a still mesh it cannot keep one copy without its back: its front is found for each picture, on the thread
-/// pool between the arranging and the drawing, in buffers that grow to the largest copy of its mesh drawn.
+/// pool between the arranging and the drawing, in buffers that grow to the largest copy of its mesh drawn. While the
+/// pool is busy building meshes or sounds, the drawing finds the front itself rather than wait its turn.
 /// </summary>
 internal sealed class PosedFront : IThreadPoolWorkItem
 {
@@ -23,11 +24,12 @@ internal sealed class PosedFront : IThreadPoolWorkItem
     private Viewpoint _view;
     private bool _isMirrored;
     private bool _blendsBones;
+    private int _isQueued;
 
     /// <summary>Poses the renderer's bones as its shader will be given them, and has its front found meanwhile.</summary>
     public void Start(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view)
     {
-        _found.Wait();
+        Wait();
         _shape = mesh.Geometry;
         _boneCount = SurfacePass.Pose(renderer.Bones, mesh.BindPoses, _boneRows);
         _view = view;
@@ -38,18 +40,26 @@ internal sealed class PosedFront : IThreadPoolWorkItem
         if (_kept.Length < _shape.Indices.Length)
             _kept = new int[_shape.Indices.Length];
         _found.Reset();
+        Volatile.Write(ref _isQueued, 1);
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>The indices of the triangles to draw, once they are found.</summary>
     public ReadOnlySpan<int> Wait()
     {
-        _found.Wait();
+        if (!TryFind())
+            _found.Wait();
         return _kept.AsSpan(0, _keptLength);
     }
 
-    void IThreadPoolWorkItem.Execute()
+    // Where the drawing came first and found the front itself, the pool comes to this with nothing left to do.
+    void IThreadPoolWorkItem.Execute() => TryFind();
+
+    // Whichever comes first, the pool or the drawing, finds the front; the other finds it taken.
+    private bool TryFind()
     {
+        if (Interlocked.Exchange(ref _isQueued, 0) == 0)
+            return false;
         try
         {
             _keptLength = PoseCorners() ? KeepFront() : KeepAll();
@@ -58,6 +68,7 @@ internal sealed class PosedFront : IThreadPoolWorkItem
         {
             _found.Set();
         }
+        return true;
     }
 
     // As the shader does: the rows of the corner's two bones blended, or those of the nearer with one bone a corner.

@@ -3,10 +3,15 @@ using Silk.NET.OpenGL;
 
 namespace Corvale.Desktop.Rendering;
 
-/// <summary>A mesh's triangles, handed to the graphics driver as packed as the mesh keeps them.</summary>
+/// <summary>
+/// A mesh's triangles, handed to the graphics driver as packed as the mesh keeps them, on corners that it may share
+/// with other meshes.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL _gl;
+    private readonly CornerBuffers _corners;
+    private readonly Geometry _shape;
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
@@ -17,16 +22,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     private uint _someArray;
     private uint _someIndices;
 
-    public GpuMesh(GL gl, Geometry geometry)
+    public GpuMesh(GL gl, CornerBuffers corners, Geometry geometry)
     {
-        _gl = gl;
-        (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _corners, _shape) = (gl, corners, geometry);
+        (_array, _indices) = (gl.GenVertexArray(), gl.GenBuffer());
         _indexCount = (uint)geometry.Indices.Length;
         _indexType =
             geometry.Indices.Size == sizeof(ushort) ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        _vertices = corners.Lend(geometry);
         gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices.Packed, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices.Bytes, BufferUsageARB.StaticDraw);
         DescribeCorners();
@@ -63,12 +67,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
-        if (_someArray == 0)
-            return;
-        _gl.DeleteVertexArray(_someArray);
-        _gl.DeleteBuffer(_someIndices);
+        if (_someArray != 0)
+        {
+            _gl.DeleteVertexArray(_someArray);
+            _gl.DeleteBuffer(_someIndices);
+        }
+        _corners.Return(_shape);
     }
 
     // For the vertex array bound, from the corners' buffer bound.

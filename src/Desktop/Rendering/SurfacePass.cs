@@ -13,6 +13,7 @@ internal sealed unsafe class SurfacePass(GL gl)
 
     private readonly Dictionary<Features, Variant> _variants = [];
     private readonly FadingCache<Mesh, GpuMesh> _meshes = new(FramesMeshesAreKept);
+    private readonly CornerBuffers _corners = new(gl);
     private readonly TextureStore _textures = new(gl);
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private int _queuedTriangles;
@@ -92,7 +93,7 @@ internal sealed unsafe class SurfacePass(GL gl)
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (!_meshes.TryGet(item.Mesh, out var mesh))
-            mesh = _meshes.Add(item.Mesh, new(gl, item.Mesh.Geometry));
+            mesh = _meshes.Add(item.Mesh, new(gl, _corners, item.Mesh.Geometry));
         if (item.Front is { } front)
         {
             var indices = front.Wait();

@@ -20,6 +20,7 @@ public sealed class Geometry
     {
         Vertices = new(vertices);
         Indices = new(indices, vertices.Length <= MostShortIndexed);
+        CornerOwner = this;
         if (vertices.Length == 0)
             return;
         Min = Max = vertices[0].Position;
@@ -30,8 +31,30 @@ public sealed class Geometry
         }
     }
 
+    /// <summary>
+    /// Triangles on the corners of another shape, which the two share rather than each keep: for a copy that only
+    /// leaves triangles out or joins corners into others it has.
+    /// </summary>
+    public Geometry(Geometry shape, ReadOnlySpan<int> indices)
+    {
+        Vertices = shape.Vertices;
+        Indices = new(indices, Vertices.Length <= MostShortIndexed);
+        CornerOwner = shape.CornerOwner;
+        if (indices.IsEmpty)
+            return;
+        Min = Max = Vertices.Position(indices[0]);
+        foreach (var corner in indices)
+        {
+            Min = Vector3.Min(Min, Vertices.Position(corner));
+            Max = Vector3.Max(Max, Vertices.Position(corner));
+        }
+    }
+
     public VertexList Vertices { get; }
     public IndexList Indices { get; }
+
+    /// <summary>The shape that made these corners: this one, or the one whose corners it shares.</summary>
+    public Geometry CornerOwner { get; }
     public int TriangleCount => Indices.Length / 3;
     public Vector3 Min { get; }
     public Vector3 Max { get; }

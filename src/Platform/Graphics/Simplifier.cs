@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvale.Platform.Graphics;
 
 /// <summary>Thins a shape out by what would not be seen of it.</summary>
@@ -22,16 +24,19 @@ public static class Simplifier
             if (Vector3.Dot(facing, sight) < SightLeeway * facing.Length())
                 indices.AddRange(a, b, c);
         }
-        return indices.Count == shape.Indices.Length ? shape : Gather(shape, indices);
+        return indices.Count == shape.Indices.Length ? shape : new(shape, CollectionsMarshal.AsSpan(indices));
     }
 
-    /// <summary>Joins the corners that differ only in their looks.</summary>
+    /// <summary>Joins the corners that differ only in their looks, each into the first at its place.</summary>
     public static Geometry Weld(Geometry shape)
     {
         Dictionary<Vector3, int> firsts = new(shape.Vertices.Length);
         for (var i = 0; i < shape.Vertices.Length; i++)
             firsts.TryAdd(shape.Vertices.Position(i), i);
-        return Gather(shape, [.. shape.Indices.Select(corner => firsts[shape.Vertices.Position(corner)])]);
+        var welded = new int[shape.Indices.Length];
+        for (var i = 0; i < welded.Length; i++)
+            welded[i] = firsts[shape.Vertices.Position(shape.Indices[i])];
+        return new(shape, welded);
     }
 
     /// <summary>For a shape that is seen small: merges the corners that share a cell of a grid.</summary>
@@ -69,18 +74,5 @@ public static class Simplifier
                 vertices.Add(packed with { Position = sums[cell].AsVector3() / sums[cell].W });
             return merged[likeness];
         }
-    }
-
-    /// <summary>Some triangles of a shape, with only the corners that they use.</summary>
-    private static Geometry Gather(Geometry shape, List<int> corners)
-    {
-        var places = new int?[shape.Vertices.Length];
-        var count = 0;
-        var indices = corners.Select(corner => places[corner] ??= count++).ToArray();
-        var vertices = new PackedVertex[count];
-        for (var i = 0; i < places.Length; i++)
-            if (places[i] is { } place)
-                vertices[place] = shape.Vertices.Packed[i];
-        return new(vertices, indices);
     }
 }

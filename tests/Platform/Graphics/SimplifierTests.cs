@@ -23,6 +23,6 @@ public class SimplifierTests
         static IEnumerable<Vector3> Corners(Geometry shape) => shape.Indices.Select(i => shape.Vertices[i].Position);
 
         Assert.Equal(Corners(_box.Geometry), Corners(_box.Silhouette.Geometry));
-        Assert.Equal(8, _box.Silhouette.Geometry.Vertices.Length);
+        Assert.Equal(8, _box.Silhouette.Geometry.Indices.Distinct().Count());
     }
 }

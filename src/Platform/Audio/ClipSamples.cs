@@ -17,6 +17,15 @@ public sealed class ClipSamples
     internal ClipSamples(IStreamedSound stream, int channels) =>
         (_stream, Channels, Frames) = (stream, channels, stream.Frames);
 
+    /// <summary>Samples with 1 at full scale, kept in sixteen bits.</summary>
+    public static ClipSamples Quantised(ReadOnlySpan<float> samples, int channels)
+    {
+        var whole = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            whole[i] = SoundClip.Quantise(samples[i]);
+        return new(whole, channels);
+    }
+
     public int Frames { get; }
 
     public int Channels { get; }

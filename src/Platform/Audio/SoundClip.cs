@@ -14,7 +14,7 @@ public sealed class SoundClip
     private readonly Lazy<Task<ClipSamples>> _samples;
 
     public SoundClip(string name, float seconds, Func<float[]> synthesise, bool stereo = false)
-        : this(name, seconds, stereo, channels => new(Array.ConvertAll(synthesise(), Quantise), channels)) { }
+        : this(name, seconds, stereo, channels => ClipSamples.Quantised(synthesise(), channels)) { }
 
     private SoundClip(string name, float seconds, bool stereo, Func<int, ClipSamples> make)
     {
@@ -31,6 +31,10 @@ public sealed class SoundClip
 
     /// <summary>Whether the samples are made as they are heard rather than kept.</summary>
     internal bool IsStreamed { get; private init; }
+
+    /// <summary>A clip whose samples are made whole, and kept in sixteen bits, by the sound itself.</summary>
+    public static SoundClip Kept(string name, float seconds, Func<ClipSamples> make, bool stereo = false) =>
+        new(name, seconds, stereo, _ => make());
 
     /// <summary>A clip too long to keep: what is made at first is only what lets it make any stretch of itself.</summary>
     public static SoundClip Streamed(string name, float seconds, Func<IStreamedSound> prepare, bool stereo) =>

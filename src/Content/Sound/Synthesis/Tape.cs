@@ -15,17 +15,23 @@ internal sealed class Tape : IStreamedSound
     /// <summary>The voices are indexed by the stretch of tape that they lie on, of this many frames.</summary>
     private const int StretchFrames = 4096;
 
+    /// <summary>What the kept sounds are mixed in and their voices sampled in, one sound after another.</summary>
+    private static readonly Spare Mixes = new();
+    private static readonly Spare Voices = new();
+
     private readonly List<Part> _parts = [];
     private readonly int _channels;
     private readonly bool _loops;
+    private readonly bool _streamed;
 
     /// <summary>
-    /// A kept tape's samples. Each voice is mixed in as it is laid on, and is wanted no longer, so that the next can be
-    /// sampled into the same buffer. A streamed tape has none: it keeps its parts, and mixes them when asked.
+    /// A kept tape's samples, the start of a buffer lent while it is recorded. Each voice is mixed in as it is laid on,
+    /// and is wanted no longer, so that the next can be sampled into the same buffer. A streamed tape has none: it keeps
+    /// its parts, and mixes them when asked.
     /// </summary>
-    private readonly float[]? _mix;
+    private float[] _mix = [];
 
-    /// <summary>Where the voices laid on a kept tape are sampled, one after another.</summary>
+    /// <summary>Where the voices laid on a kept tape are sampled, one after another, lent as the mix is.</summary>
     private float[] _scratch = [];
 
     /// <summary>For each stretch, the parts that lie on it, in the order in which they were laid on.</summary>
@@ -37,19 +43,18 @@ internal sealed class Tape : IStreamedSound
 
     private Tape(float seconds, bool stereo, bool loops, bool streamed = false)
     {
-        (_channels, _loops) = (stereo ? 2 : 1, loops);
+        (_channels, _loops, _streamed) = (stereo ? 2 : 1, loops, streamed);
         Frames = (int)Math.Round(seconds * (double)Rate);
-        _mix = streamed ? null : new float[Frames * _channels];
     }
 
     public int Frames { get; }
 
     /// <summary>A sound that plays once, brought to the given peak level.</summary>
     public static SoundClip Shot(string name, float seconds, float peak, Action<Tape> record) =>
-        new(name, seconds, () => new Tape(seconds, stereo: false, loops: false).Finish(record, peak));
+        SoundClip.Kept(name, seconds, () => new Tape(seconds, stereo: false, loops: false).Finish(record, peak));
 
     public static SoundClip Loop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
-        new(name, seconds, () => new Tape(seconds, stereo, loops: true).Finish(record, peak), stereo);
+        SoundClip.Kept(name, seconds, () => new Tape(seconds, stereo, loops: true).Finish(record, peak), stereo);
 
     /// <summary>A loop too long to keep, made again a stretch at a time as it is heard. It sounds as it would kept.</summary>
     public static SoundClip LongLoop(string name, float seconds, float peak, Action<Tape> record, bool stereo = true) =>
@@ -98,8 +103,13 @@ internal sealed class Tape : IStreamedSound
     /// </summary>
     private Note Sampled(Voice voice)
     {
-        if (_mix is null)
+        if (_streamed)
             return voice.Sample();
+        if (_scratch.Length < voice.Length)
+        {
+            Voices.Return(_scratch);
+            _scratch = Voices.Take(voice.Length);
+        }
         voice.SampleInto(ref _scratch);
         return new(_scratch, voice.Length, Array.Empty<float>());
     }
@@ -116,7 +126,7 @@ internal sealed class Tape : IStreamedSound
 
             var piece = Math.Min(length - from, Frames - frame);
             var part = new Part(frame, voice, from, piece, left, right);
-            if (_mix is null)
+            if (_streamed)
                 _parts.Add(part);
             else
                 Lay(part, part.Frame, part.End, _mix, first: 0);
@@ -131,18 +141,28 @@ internal sealed class Tape : IStreamedSound
             sample *= _level;
     }
 
-    private float[] Finish(Action<Tape> record, float peak)
+    private ClipSamples Finish(Action<Tape> record, float peak)
     {
-        record(this);
-        var samples = _mix!;
-        var loudest = 1e-6f;
-        foreach (var sample in samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        _mix = Mixes.Take(Frames * _channels);
+        try
+        {
+            var samples = _mix.AsSpan(0, Frames * _channels);
+            samples.Clear();
+            record(this);
+            var loudest = 1e-6f;
+            foreach (var sample in samples)
+                loudest = MathF.Max(loudest, MathF.Abs(sample));
 
-        const float FadeOut = 0.03f * Rate;
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= peak / loudest * (_loops ? 1 : MathF.Min(1, (samples.Length - 1 - i) / FadeOut));
-        return samples;
+            const float FadeOut = 0.03f * Rate;
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] *= peak / loudest * (_loops ? 1 : MathF.Min(1, (samples.Length - 1 - i) / FadeOut));
+            return ClipSamples.Quantised(samples, _channels);
+        }
+        finally
+        {
+            Mixes.Return(_mix);
+            Voices.Return(_scratch);
+        }
     }
 
     /// <summary>Finds the loudest moment a stretch at a time, keeping none of them.</summary>

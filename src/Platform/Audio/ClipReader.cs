@@ -1,9 +1,9 @@
 namespace Corvale.Platform.Audio;
 
 /// <summary>
-/// How one voice reaches its clip's frames. Kept samples are read in place. A streamed clip is read through two blocks,
-/// made as playing reaches them, which between them hold the frames on both sides of any point, also across the end
-/// of a block or of the loop. Only the audio thread reads.
+/// How one voice reaches its clip's frames. Kept samples are unpacked in place, from where the voice read last. A
+/// streamed clip is read through two blocks, made as playing reaches them, which between them hold the frames on both
+/// sides of any point, also across the end of a block or of the loop. Only the audio thread reads.
 /// </summary>
 internal sealed class ClipReader(SoundClip clip)
 {
@@ -12,14 +12,15 @@ internal sealed class ClipReader(SoundClip clip)
 
     private readonly Block[] _blocks = clip.IsStreamed ? [new(clip.Channels), new(clip.Channels)] : [];
     private int _recent;
+    private PackedSamples.Cursor _kept = new();
 
     /// <summary>A frame's left and right samples; a mono clip gives its one sample twice.</summary>
     public (short Left, short Right) Frame(ClipSamples samples, int frame)
     {
-        var channels = samples.Channels;
-        if (samples.Whole is { } whole)
-            return (whole[frame * channels], whole[frame * channels + channels - 1]);
+        if (samples.Packed is { } packed)
+            return _kept.Frame(packed, frame);
 
+        var channels = samples.Channels;
         var block = Find(samples, frame);
         var at = (frame - block.First) * channels;
         return (block.Samples[at], block.Samples[at + channels - 1]);

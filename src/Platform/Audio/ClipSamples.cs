@@ -1,8 +1,8 @@
 namespace Corvale.Platform.Audio;
 
 /// <summary>
-/// A clip's samples in sixteen bits, interleaved, left first: kept whole, or, for a sound too long to keep, made again
-/// a stretch at a time whenever they are read.
+/// A clip's samples in sixteen bits, interleaved, left first: kept, packed to the bit, or, for a sound too long to
+/// keep, made again a stretch at a time whenever they are read.
 /// </summary>
 public sealed class ClipSamples
 {
@@ -11,34 +11,28 @@ public sealed class ClipSamples
 
     private readonly IStreamedSound? _stream;
 
-    internal ClipSamples(short[] whole, int channels) =>
-        (Whole, Channels, Frames) = (whole, channels, whole.Length / channels);
+    private ClipSamples(PackedSamples packed) => (Packed, Channels, Frames) = (packed, packed.Channels, packed.Frames);
 
     internal ClipSamples(IStreamedSound stream, int channels) =>
         (_stream, Channels, Frames) = (stream, channels, stream.Frames);
 
     /// <summary>Samples with 1 at full scale, kept in sixteen bits.</summary>
-    public static ClipSamples Quantised(ReadOnlySpan<float> samples, int channels)
-    {
-        var whole = new short[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-            whole[i] = SoundClip.Quantise(samples[i]);
-        return new(whole, channels);
-    }
+    public static ClipSamples Quantised(ReadOnlySpan<float> samples, int channels) =>
+        new(PackedSamples.Pack(samples, channels));
 
     public int Frames { get; }
 
     public int Channels { get; }
 
     /// <summary>Every sample, for a clip that keeps them; null for a streamed one.</summary>
-    internal short[]? Whole { get; }
+    internal PackedSamples? Packed { get; }
 
     /// <summary>Writes the samples of the frames from <paramref name="first"/> on, as many as the span holds.</summary>
     public void Read(int first, Span<short> samples)
     {
         if (_stream is null)
         {
-            Whole.AsSpan(first * Channels, samples.Length).CopyTo(samples);
+            Packed!.Read(first, samples);
             return;
         }
 

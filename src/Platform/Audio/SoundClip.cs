@@ -52,7 +52,7 @@ public sealed class SoundClip
         {
             // Nobody awaits a clip, so a failure would otherwise be a silence without a trace.
             Log.Error($"The sound \"{Name}\" could not be made: {error}");
-            return new([], Channels);
+            return ClipSamples.Quantised([], Channels);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class StreamedClipTests
         var streamed = Record(streamed: true, pitch, loop);
 
         Assert.Equal(kept.Samples, streamed.Samples);
-        Assert.Equal(0, streamed.Allocated);
+        Assert.Equal((0L, 0L), (kept.Allocated, streamed.Allocated));
     }
 
     /// <summary>What the sound device is given over one to three lengths of the clip, a small block at a time.</summary>
@@ -52,8 +52,11 @@ public sealed class StreamedClipTests
 
     private static float[] Wave(int first, int frames) => [.. Enumerable.Range(2 * first, 2 * frames).Select(Sample)];
 
-    /// <summary>A different tone on each side.</summary>
-    private static float Sample(int index) => 0.4f * MathF.Sin(index * (index % 2 == 0 ? 0.0037f : 0.011f));
+    /// <summary>A different tone on each side, and a rasp now and then, so that a kept clip needs all its bits there.</summary>
+    private static float Sample(int index) =>
+        0.4f * MathF.Sin(index * (index % 2 == 0 ? 0.0037f : 0.011f)) + (index / 700 % 3 == 0 ? Rasp(index) : 0);
+
+    private static float Rasp(int index) => 0.5f * ((index * 2654435761u >> 16) % 1000 / 1000f - 0.5f);
 
     private sealed class Streamed : IStreamedSound
     {

@@ -11,7 +11,7 @@ public sealed class KeptClipTests
     public async Task A_kept_clip_gives_back_every_sample_to_the_bit_however_it_is_read(int frames, bool stereo)
     {
         var channels = stereo ? 2 : 1;
-        var samples = Rough(frames * channels);
+        var samples = Rough(frames, channels);
         var clip = new SoundClip(
             "Kept",
             frames / (float)SoundClip.SampleRate,
@@ -33,24 +33,28 @@ public sealed class KeptClipTests
         Assert.Throws<ArgumentOutOfRangeException>(() => made.Read(frames - 1, new short[2 * channels]));
     }
 
-    /// <summary>Silence, the widest swings, a ramp, a tone and noise in turn, so that stretches need every width.</summary>
-    private static short[] Rough(int count)
+    /// <summary>
+    /// Silence, the widest swings, a slow walk, a tone and noise in turn, each as long as a packed block, the right side
+    /// one turn ahead of the left, so that blocks take every guess and need from none to all sixteen bits.
+    /// </summary>
+    private static short[] Rough(int frames, int channels)
     {
-        var dice = new Random(7);
-        return
-        [
-            .. Enumerable
-                .Range(0, count)
-                .Select(i =>
-                    (i / 150 % 5) switch
-                    {
-                        0 => (short)0,
-                        1 => i % 2 == 0 ? short.MaxValue : short.MinValue,
-                        2 => (short)(i * 37 % 20000),
-                        3 => (short)(12000 * MathF.Sin(i * 0.05f)),
-                        _ => (short)dice.Next(short.MinValue, short.MaxValue + 1),
-                    }
-                ),
-        ];
+        const int BlockFrames = 256;
+        var (dice, walk) = (new Random(7), 0);
+        var samples = new short[frames * channels];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var frame = i / channels;
+            walk = Math.Clamp(walk + dice.Next(-20, 21), -30000, 30000);
+            samples[i] = ((frame / BlockFrames + i % channels) % 5) switch
+            {
+                0 => 0,
+                1 => frame % 2 == 0 ? short.MaxValue : short.MinValue,
+                2 => (short)walk,
+                3 => (short)(12000 * MathF.Sin(frame * 0.05f)),
+                _ => (short)dice.Next(short.MinValue, short.MaxValue + 1),
+            };
+        }
+        return samples;
     }
 }

@@ -36,6 +36,35 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_renderers_copies_are_said_to_be_there_only_once_each_that_it_draws_has_been_made(
+        bool isCharacter,
+        bool castsShadows
+    )
+    {
+        using var gate = new ManualResetEventSlim();
+        var mesh = MeshBuilder.Lazy("Box", b =>
+        {
+            gate.Wait();
+            b.Box(Vector3.Zero, Vector3.One);
+        });
+        MeshRenderer renderer = isCharacter ? new SkinnedMeshRenderer() : new MeshRenderer();
+        (renderer.Mesh, renderer.CastsShadows) = (mesh, castsShadows);
+
+        Assert.Equal(!isCharacter && !castsShadows, DrawList.PrepareCopies(renderer));
+        gate.Set();
+        var clock = Stopwatch.StartNew();
+        while (!DrawList.PrepareCopies(renderer) && clock.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
+        Assert.True(DrawList.PrepareCopies(renderer));
+        Assert.Equal(castsShadows, mesh.Silhouette.IsBuilt);
+        Assert.Equal(isCharacter, mesh.Within(0.08f).IsBuilt);
+    }
+
+    [Theory]
     [InlineData(true, false, false, new[] { Faces, NearlyEdgeOn, TurnedToFace })]
     [InlineData(false, false, false, new[] { Faces, TurnedToFace })]
     [InlineData(true, true, false, new[] { FacesAway, NearlyEdgeOn, PastTheMargin, TurnedAway })]

@@ -40,14 +40,14 @@ internal sealed class DrawList
     /// Has the copies of a renderer's mesh that a picture may ask for made in the background: the simplified ones of a
     /// character, and the silhouettes of what casts shadows. Until they are there, the finer mesh stands in.
     /// </summary>
-    public static void PrepareCopies(MeshRenderer renderer)
+    /// <returns>Whether they are all there.</returns>
+    public static bool PrepareCopies(MeshRenderer renderer)
     {
         if (renderer.Mesh is not { } mesh)
-            return;
+            return true;
         if (renderer is SkinnedMeshRenderer)
-            mesh.PrepareCopies(renderer.CastsShadows);
-        else if (renderer.CastsShadows)
-            mesh.Silhouette.Prepare();
+            return mesh.PrepareCopies(renderer.CastsShadows);
+        return !renderer.CastsShadows || mesh.Silhouette.Prepare();
     }
 
     /// <summary>

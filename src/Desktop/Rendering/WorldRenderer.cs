@@ -17,6 +17,7 @@ public sealed class WorldRenderer(GL gl)
     private readonly Smoothing _smoothing = new(gl);
     private readonly Dictionary<ModelPicture, MeshRenderer[]> _sittings = [];
     private bool _hasPhotographed;
+    private bool _hasBuiltBehind;
     private Camera? _lastCamera;
 
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
@@ -30,15 +31,31 @@ public sealed class WorldRenderer(GL gl)
         if (camera is not null)
             DrawView(camera, Lighting.Current, viewport);
 
-        // The time behind a loading screen goes into the world that it is about to show.
         if (isHidden)
-            foreach (var renderer in MeshRenderer.Running)
-            {
-                _surfaces.Prepare(renderer);
-                DrawList.PrepareCopies(renderer);
-            }
+            PrepareBehind();
         _surfaces.EndFrame();
         _hasPhotographed = false;
+    }
+
+    /// <summary>
+    /// The time behind a loading screen or a page goes into the world that it is about to show. What making its meshes
+    /// left over goes back as soon as they are all there, while the world is still out of sight, so that it is not
+    /// piled under what the next page or stage brings.
+    /// </summary>
+    private void PrepareBehind()
+    {
+        var isReady = true;
+        foreach (var renderer in MeshRenderer.Running)
+            isReady &= _surfaces.Prepare(renderer) & DrawList.PrepareCopies(renderer);
+        if (!isReady)
+        {
+            _hasBuiltBehind = true;
+        }
+        else if (_hasBuiltBehind)
+        {
+            _hasBuiltBehind = false;
+            Heaps.Tidy();
+        }
     }
 
     /// <summary>

@@ -202,7 +202,12 @@ public sealed unsafe class GameWindow : IDisposable
         _world.Draw(viewport, hidesWorld);
         _interface.Paint(visuals, width, height, viewport);
         if (_interface.WantsStill)
+        {
+            // A still is taken as a cover comes to hide a change of stage: what the last stage left over goes first,
+            // so that neither the still nor the next stage is piled on it.
+            Heaps.Tidy();
             KeepStill(width, height, viewport);
+        }
         if (++_framesSinceTrim >= FramesBetweenTrims)
         {
             _framesSinceTrim = 0;

@@ -46,22 +46,27 @@ public sealed class DrawListTests
     )
     {
         using var gate = new ManualResetEventSlim();
-        var mesh = MeshBuilder.Lazy("Box", b =>
+        var mesh = MeshBuilder.Lazy("Ball", b =>
         {
             gate.Wait();
-            b.Box(Vector3.Zero, Vector3.One);
+            b.Sphere(Vector3.Zero, 1, sides: 160);
         });
         MeshRenderer renderer = isCharacter ? new SkinnedMeshRenderer() : new MeshRenderer();
         (renderer.Mesh, renderer.CastsShadows) = (mesh, castsShadows);
 
-        Assert.Equal(!isCharacter && !castsShadows, DrawList.PrepareCopies(renderer));
+        var isReadyAtOnce = DrawList.PrepareCopies(renderer);
         gate.Set();
+        Assert.Equal(!isCharacter && !castsShadows, isReadyAtOnce);
+
+        // A mesh this finely rounded takes a while to copy, which is when a readiness said too early shows.
         var clock = Stopwatch.StartNew();
         while (!DrawList.PrepareCopies(renderer) && clock.Elapsed < TimeSpan.FromSeconds(10))
-            Thread.Sleep(10);
+            Thread.Sleep(1);
+        var finest = mesh.Within(0.02f);
         Assert.True(DrawList.PrepareCopies(renderer));
         Assert.Equal(castsShadows, mesh.Silhouette.IsBuilt);
-        Assert.Equal(isCharacter, mesh.Within(0.08f).IsBuilt);
+        Assert.Equal(isCharacter, finest.IsBuilt);
+        Assert.Equal(isCharacter && castsShadows, finest.Silhouette.IsBuilt);
     }
 
     [Theory]

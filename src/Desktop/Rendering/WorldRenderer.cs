@@ -33,6 +33,8 @@ public sealed class WorldRenderer(GL gl)
 
         if (isHidden)
             PrepareBehind();
+        else
+            _hasBuiltBehind = false;
         _surfaces.EndFrame();
         _hasPhotographed = false;
     }
@@ -40,7 +42,8 @@ public sealed class WorldRenderer(GL gl)
     /// <summary>
     /// The time behind a loading screen or a page goes into the world that it is about to show. What making its meshes
     /// left over goes back as soon as they are all there, while the world is still out of sight, so that it is not
-    /// piled under what the next page or stage brings.
+    /// piled under what the next page or stage brings. A world shown before then builds the rest in sight, and leaves
+    /// the next page nothing of its own to give back.
     /// </summary>
     private void PrepareBehind()
     {

@@ -26,7 +26,10 @@ internal static unsafe class Heaps
         set(NativeSetting.MostArenas, 2);
     }
 
-    /// <summary>Gives back what building a stage has left over. It can take a frame or two, so it is for cuts.</summary>
+    /// <summary>
+    /// Gives back what building a stage has left over. It can take a frame, so it is for cuts and for pages that hide
+    /// the world.
+    /// </summary>
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -140,6 +140,45 @@ public sealed class DrawListTests
         }
     }
 
+    [Fact]
+    public void A_characters_shadow_is_cast_without_the_triangles_that_face_away_from_the_light()
+    {
+        // Lit from behind.
+        var renderer = Piece(castsShadows: true);
+        var list = new DrawList();
+
+        list.Offer(renderer);
+        list.Arrange(Looking(Vector3.UnitZ), Looking(-Vector3.UnitZ));
+
+        // The shadow may be drawn from a copy with corners of its own.
+        static Vector3[] Drawn(DrawItem item) =>
+            [.. item.Front!.Wait().ToArray().Select(corner => item.Mesh.Geometry.Vertices.Position(corner))];
+        Assert.Equal([Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Drawn(Assert.Single(list.Opaque)));
+        Assert.Equal([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Drawn(Assert.Single(list.Casters)));
+    }
+
+    // A triangle that faces the eye, and the same seen from behind.
+    private static SkinnedMeshRenderer Piece(bool castsShadows)
+    {
+        Vertex[] corners =
+        [
+            new() { Position = Vector3.Zero },
+            new() { Position = Vector3.UnitY },
+            new() { Position = Vector3.UnitX },
+        ];
+        var mesh = new Mesh("piece", () => new(corners, [0, 1, 2, 0, 2, 1])) { BindPoses = [Matrix4x4.Identity] };
+        var bone = new Node("bone");
+        var renderer = new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            RootBone = bone,
+            Bones = [bone],
+            CastsShadows = castsShadows,
+        };
+        new Node("star").Add(renderer);
+        return renderer;
+    }
+
     private static Viewpoint Looking(Vector3 sight) =>
         new(-10 * sight, Maths.Facing(sight), Matrix4x4.CreateOrthographicLeftHanded(20, 20, -40, 40), 768);
 }

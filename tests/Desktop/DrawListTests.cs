@@ -28,7 +28,7 @@ public sealed class DrawListTests
         for (var clock = Stopwatch.StartNew(); drawn == box && clock.Elapsed < TimeSpan.FromSeconds(10); )
         {
             list.Offer(renderer);
-            list.Arrange(camera, sun);
+            list.Arrange(camera, sun, drawsShadows: true);
             drawn = Assert.Single(list.Opaque).Mesh;
             Thread.Sleep(10);
         }
@@ -90,7 +90,7 @@ public sealed class DrawListTests
 
         var list = new DrawList();
         list.Offer(renderer);
-        list.Arrange(view, view);
+        list.Arrange(view, view, drawsShadows: true);
 
         var item = Assert.Single(list.Opaque);
         Assert.Same(mesh, item.Mesh);
@@ -101,22 +101,7 @@ public sealed class DrawListTests
     [Fact]
     public void A_character_is_drawn_without_waiting_for_a_thread_pool_that_is_busy()
     {
-        // A triangle that faces the eye, and the same seen from behind.
-        Vertex[] corners =
-        [
-            new() { Position = Vector3.Zero },
-            new() { Position = Vector3.UnitY },
-            new() { Position = Vector3.UnitX },
-        ];
-        var mesh = new Mesh("piece", () => new(corners, [0, 1, 2, 0, 2, 1])) { BindPoses = [Matrix4x4.Identity] };
-        var bone = new Node("bone");
-        var renderer = new SkinnedMeshRenderer
-        {
-            Mesh = mesh,
-            RootBone = bone,
-            Bones = [bone],
-        };
-        new Node("star").Add(renderer);
+        var renderer = Piece(castsShadows: false);
         var list = new DrawList();
         var busy = new ManualResetEventSlim();
         try
@@ -125,7 +110,7 @@ public sealed class DrawListTests
             for (var i = 0; i < ThreadPool.ThreadCount + 64; i++)
                 ThreadPool.UnsafeQueueUserWorkItem(static busy => busy.Wait(), busy, preferLocal: false);
             list.Offer(renderer);
-            list.Arrange(Looking(Vector3.UnitZ), Looking(Vector3.UnitZ));
+            list.Arrange(Looking(Vector3.UnitZ), Looking(Vector3.UnitZ), drawsShadows: true);
 
             var front = Assert.IsType<PosedFront>(Assert.Single(list.Opaque).Front);
             var drawn = Array.Empty<int>();
@@ -148,7 +133,7 @@ public sealed class DrawListTests
         var list = new DrawList();
 
         list.Offer(renderer);
-        list.Arrange(Looking(Vector3.UnitZ), Looking(-Vector3.UnitZ));
+        list.Arrange(Looking(Vector3.UnitZ), Looking(-Vector3.UnitZ), drawsShadows: true);
 
         // The shadow may be drawn from a copy with corners of its own.
         static Vector3[] Drawn(DrawItem item) =>

@@ -32,12 +32,13 @@ public sealed class StretchesTests
     [Fact]
     public void A_stretch_that_may_sway_into_sight_is_drawn_and_the_last_may_be_short()
     {
-        // The middle stretch hangs just over the view and sways by up to its reach; the last has a single triangle.
-        var stretches = new Stretches(Row([(0, 0, 0, Each), (0, 1.5f, 1, Each), (0, 0, 0, 1)]));
+        // The middle stretch hangs just over the view and sways by up to its reach times the material's, here
+        // downwards; the last has a single triangle.
+        var stretches = new Stretches(Row([(0, 0, 0, Each), (0, 1.55f, 2, Each), (0, 0, 0, 1)]));
         var placing = Matrix4x4.CreateTranslation(0.2f, 0, 0);
 
         Assert.Equal(2, stretches.FindInSight(View, placing, Vector3.Zero));
-        Assert.Equal(1, stretches.FindInSight(View, placing, new(0, -0.6f, 0)));
+        Assert.Equal(1, stretches.FindInSight(View, placing, new(0, -0.3f, 0)));
         Assert.Equal((uint)(Each * 3 * 2 + 3), stretches.Counts[0]);
         Assert.Equal(0, stretches.FindInSight(View, Matrix4x4.CreateTranslation(5, 0, 0), Vector3.Zero));
     }

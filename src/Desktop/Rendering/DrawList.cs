@@ -53,9 +53,10 @@ internal sealed class DrawList
 
     /// <summary>
     /// Fills the three lists from what has been offered since the last time. What lies out of sight has its copies
-    /// made all the same, so that they are there by the time a pan or a zoom brings it in.
+    /// made all the same, so that they are there by the time a pan or a zoom brings it in. Unless shadows are drawn,
+    /// the casters' fronts to the light are left unfound.
     /// </summary>
-    public void Arrange(in Viewpoint view, in Viewpoint sun)
+    public void Arrange(in Viewpoint view, in Viewpoint sun, bool drawsShadows)
     {
         Opaque.Clear();
         Blended.Clear();
@@ -91,7 +92,8 @@ internal sealed class DrawList
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
 
         // In the order of drawing, so that the first to be drawn is the first to be ready: the shadows come first.
-        FindFronts(Casters, _sunFronts, sun);
+        if (drawsShadows)
+            FindFronts(Casters, _sunFronts, sun);
         FindFronts(Opaque, _fronts, view);
     }
 

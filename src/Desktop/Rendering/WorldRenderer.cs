@@ -84,7 +84,7 @@ public sealed class WorldRenderer(GL gl)
         var view = new Viewpoint(model.Eye, rotation, projection, side);
         foreach (var renderer in sitters)
             _list.Offer(renderer);
-        _list.Arrange(view, view);
+        _list.Arrange(view, view, drawsShadows: false);
 
         ResetState();
         using var smooth = new RenderTarget(gl, side, side, Smoothing.Samples);
@@ -108,7 +108,8 @@ public sealed class WorldRenderer(GL gl)
         foreach (var renderer in MeshRenderer.Running)
             if (renderer.Node.IsIn(camera.LayerMask))
                 _list.Offer(renderer);
-        _list.Arrange(view, sun);
+        var drawsShadows = Quality.Level == Quality.High;
+        _list.Arrange(view, sun, drawsShadows);
 
         // A new camera means a new stage: its meshes have just been built, and a transition still covers it.
         if (camera != _lastCamera)
@@ -116,7 +117,7 @@ public sealed class WorldRenderer(GL gl)
         _lastCamera = camera;
         _scene.Upload(view, sun, light);
 
-        var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;
+        var hasShadows = drawsShadows && _list.Casters.Count > 0;
         if (hasShadows)
             DrawShadowMap(sun);
 

@@ -28,7 +28,7 @@ public sealed class DrawListTests
         for (var clock = Stopwatch.StartNew(); drawn == box && clock.Elapsed < TimeSpan.FromSeconds(10); )
         {
             list.Offer(renderer);
-            list.Arrange(camera, sun);
+            list.Arrange(camera, sun, drawsShadows: true);
             drawn = Assert.Single(list.Opaque).Mesh;
             Thread.Sleep(10);
         }
@@ -124,7 +124,7 @@ public sealed class DrawListTests
 
         var list = new DrawList();
         list.Offer(renderer);
-        list.Arrange(view, view);
+        list.Arrange(view, view, drawsShadows: true);
 
         var item = Assert.Single(list.Opaque);
         Assert.Same(mesh, item.Mesh);
@@ -135,7 +135,50 @@ public sealed class DrawListTests
     [Fact]
     public void A_character_is_drawn_without_waiting_for_a_thread_pool_that_is_busy()
     {
-        // A triangle that faces the eye, and the same seen from behind.
+        var renderer = Piece(castsShadows: false);
+        var list = new DrawList();
+        var busy = new ManualResetEventSlim();
+        try
+        {
+            // More work than the pool has threads, all of it queued ahead of the character's.
+            for (var i = 0; i < ThreadPool.ThreadCount + 64; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(static busy => busy.Wait(), busy, preferLocal: false);
+            list.Offer(renderer);
+            list.Arrange(Looking(Vector3.UnitZ), Looking(Vector3.UnitZ), drawsShadows: true);
+
+            var front = Assert.IsType<PosedFront>(Assert.Single(list.Opaque).Front);
+            var drawn = Array.Empty<int>();
+            var drawing = new Thread(() => drawn = front.Wait().ToArray());
+            drawing.Start();
+            Assert.True(drawing.Join(TimeSpan.FromSeconds(2)));
+            Assert.Equal([0, 1, 2], drawn);
+        }
+        finally
+        {
+            busy.Set();
+        }
+    }
+
+    [Fact]
+    public void A_characters_shadow_is_cast_without_the_triangles_that_face_away_from_the_light()
+    {
+        // Lit from behind.
+        var renderer = Piece(castsShadows: true);
+        var list = new DrawList();
+
+        list.Offer(renderer);
+        list.Arrange(Looking(Vector3.UnitZ), Looking(-Vector3.UnitZ), drawsShadows: true);
+
+        // The shadow may be drawn from a copy with corners of its own.
+        static Vector3[] Drawn(DrawItem item) =>
+            [.. item.Front!.Wait().ToArray().Select(corner => item.Mesh.Geometry.Vertices.Position(corner))];
+        Assert.Equal([Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Drawn(Assert.Single(list.Opaque)));
+        Assert.Equal([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Drawn(Assert.Single(list.Casters)));
+    }
+
+    // A triangle that faces the eye, and the same seen from behind.
+    private static SkinnedMeshRenderer Piece(bool castsShadows)
+    {
         Vertex[] corners =
         [
             new() { Position = Vector3.Zero },
@@ -149,29 +192,10 @@ public sealed class DrawListTests
             Mesh = mesh,
             RootBone = bone,
             Bones = [bone],
+            CastsShadows = castsShadows,
         };
         new Node("star").Add(renderer);
-        var list = new DrawList();
-        var busy = new ManualResetEventSlim();
-        try
-        {
-            // More work than the pool has threads, all of it queued ahead of the character's.
-            for (var i = 0; i < ThreadPool.ThreadCount + 64; i++)
-                ThreadPool.UnsafeQueueUserWorkItem(static busy => busy.Wait(), busy, preferLocal: false);
-            list.Offer(renderer);
-            list.Arrange(Looking(Vector3.UnitZ), Looking(Vector3.UnitZ));
-
-            var front = Assert.IsType<PosedFront>(Assert.Single(list.Opaque).Front);
-            var drawn = Array.Empty<int>();
-            var drawing = new Thread(() => drawn = front.Wait().ToArray());
-            drawing.Start();
-            Assert.True(drawing.Join(TimeSpan.FromSeconds(2)));
-            Assert.Equal([0, 1, 2], drawn);
-        }
-        finally
-        {
-            busy.Set();
-        }
+        return renderer;
     }
 
     private static Viewpoint Looking(Vector3 sight) =>

@@ -4,7 +4,7 @@ namespace Corvale.Desktop.Rendering;
 
 /// <summary>
 /// A renderer that is due to be drawn, the mesh that stands for it, how far away it is, and for a character the
-/// triangles of that mesh that face the eye.
+/// triangles of that mesh that face the eye, or the key light where it casts a shadow.
 /// </summary>
 internal readonly record struct DrawItem(MeshRenderer Renderer, Mesh Mesh, float Depth, PosedFront? Front = null);
 
@@ -22,6 +22,7 @@ internal sealed class DrawList
 
     private readonly List<DrawItem> _offered = [];
     private readonly ConditionalWeakTable<SkinnedMeshRenderer, PosedFront> _fronts = [];
+    private readonly ConditionalWeakTable<SkinnedMeshRenderer, PosedFront> _sunFronts = [];
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> Blended { get; } = [];
@@ -52,9 +53,10 @@ internal sealed class DrawList
 
     /// <summary>
     /// Fills the three lists from what has been offered since the last time. What lies out of sight has its copies
-    /// made all the same, so that they are there by the time a pan or a zoom brings it in.
+    /// made all the same, so that they are there by the time a pan or a zoom brings it in. Unless shadows are drawn,
+    /// the casters' fronts to the light are left unfound.
     /// </summary>
-    public void Arrange(in Viewpoint view, in Viewpoint sun)
+    public void Arrange(in Viewpoint view, in Viewpoint sun, bool drawsShadows)
     {
         Opaque.Clear();
         Blended.Clear();
@@ -89,18 +91,26 @@ internal sealed class DrawList
         Opaque.Sort(static (a, b) => Precedence(a).CompareTo(Precedence(b)));
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
 
-        // In the order of drawing, so that the first to be drawn is the first to be ready.
-        for (var i = 0; i < Opaque.Count; i++)
-            if (Opaque[i] is { Renderer: SkinnedMeshRenderer { Material.TwoSided: false } skinned } item)
-                Opaque[i] = item with { Front = FrontOf(skinned, item.Mesh, view) };
+        // In the order of drawing, so that the first to be drawn is the first to be ready: the shadows come first.
+        if (drawsShadows)
+            FindFronts(Casters, _sunFronts, sun);
+        FindFronts(Opaque, _fronts, view);
     }
 
     // A software rasteriser would light every corner of a character before it finds that half of them face away.
-    private PosedFront FrontOf(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view)
+    private static void FindFronts(
+        List<DrawItem> items,
+        ConditionalWeakTable<SkinnedMeshRenderer, PosedFront> fronts,
+        in Viewpoint view
+    )
     {
-        var front = _fronts.GetValue(renderer, static _ => new());
-        front.Start(renderer, mesh, view);
-        return front;
+        for (var i = 0; i < items.Count; i++)
+            if (items[i] is { Renderer: SkinnedMeshRenderer { Material.TwoSided: false } skinned } item)
+            {
+                var front = fronts.GetValue(skinned, static _ => new());
+                front.Start(skinned, item.Mesh, view);
+                items[i] = item with { Front = front };
+            }
     }
 
     // Characters go together, because every change of shader costs the driver.

@@ -21,6 +21,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     // Some of the triangles, chosen afresh for each draw: the same corners, other indices.
     private uint _someArray;
     private uint _someIndices;
+    private Stretches? _stretches;
 
     public GpuMesh(GL gl, CornerBuffers corners, Geometry geometry)
     {
@@ -40,6 +41,32 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.BindVertexArray(_array);
         _gl.DrawElements(PrimitiveType.Triangles, _indexCount, _indexType, null);
+    }
+
+    /// <summary>
+    /// Draws the triangles of a still mesh that may be in sight of a view, placed by a matrix and swaying by at most
+    /// so far along each of its axes. Returns how many triangles it drew.
+    /// </summary>
+    public int Draw(in Viewpoint view, in Matrix4x4 placing, Vector3 sway)
+    {
+        if (_shape.TriangleCount <= Stretches.TrianglesEach)
+        {
+            Draw();
+            return _shape.TriangleCount;
+        }
+        _stretches ??= new(_shape);
+        var runs = _stretches.FindInSight(view, placing, sway);
+        var (size, drawn) = ((uint)_shape.Indices.Size, 0u);
+        var offsets = stackalloc void*[runs];
+        for (var i = 0; i < runs; i++)
+        {
+            offsets[i] = (void*)(_stretches.Firsts[i] * size);
+            drawn += _stretches.Counts[i];
+        }
+        _gl.BindVertexArray(_array);
+        fixed (uint* counts = _stretches.Counts)
+            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, _indexType, offsets, (uint)runs);
+        return (int)drawn / 3;
     }
 
     /// <summary>Draws only the triangles of these indices, which are no more than the mesh's own.</summary>

@@ -34,9 +34,9 @@ internal sealed unsafe class SurfacePass(GL gl)
         (renderer.Mesh?.Prepare() ?? true)
         & (renderer.Material.Texture is not { } texture || _textures.Prepare(texture));
 
-    public void DrawDepth(in DrawItem item) => Draw(item, Features.DEPTH_ONLY);
+    public void DrawDepth(in DrawItem item, in Viewpoint sun) => Draw(item, Features.DEPTH_ONLY, sun);
 
-    public void DrawLit(in DrawItem item, bool hasShadows)
+    public void DrawLit(in DrawItem item, bool hasShadows, in Viewpoint view)
     {
         var material = item.Renderer.Material;
         var features = Features.None;
@@ -49,7 +49,7 @@ internal sealed unsafe class SurfacePass(GL gl)
             features |= Features.TEXTURED;
             _textures.Bind(texture);
         }
-        Draw(item, features);
+        Draw(item, features, view);
     }
 
     /// <summary>Lets the driver start on what has been drawn so far.</summary>
@@ -65,7 +65,7 @@ internal sealed unsafe class SurfacePass(GL gl)
         _textures.EndFrame();
     }
 
-    private void Draw(in DrawItem item, Features features)
+    private void Draw(in DrawItem item, Features features, in Viewpoint view)
     {
         var (renderer, material) = (item.Renderer, item.Renderer.Material);
         var boneCount = renderer is SkinnedMeshRenderer skinned
@@ -100,10 +100,14 @@ internal sealed unsafe class SurfacePass(GL gl)
             mesh.Draw(indices);
             _queuedTriangles += indices.Length / 3;
         }
-        else
+        else if (boneCount > 0)
         {
             mesh.Draw();
             _queuedTriangles += item.Mesh.Geometry.TriangleCount;
+        }
+        else
+        {
+            _queuedTriangles += mesh.Draw(view, world, material.Sway);
         }
         if (_queuedTriangles >= TrianglesPerBatch)
             Submit();

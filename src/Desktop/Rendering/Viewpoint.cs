@@ -30,9 +30,11 @@ internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 p
     public float PixelSizeAt(float depth) => 2 * Spread * (IsOrthographic ? 1 : depth) / pixelsHigh;
 
     /// <summary>False when a box, placed in the world by a matrix, lies wholly off one side of the view.</summary>
-    public bool Sees(Vector3 min, Vector3 max, in Matrix4x4 placing)
+    public bool Sees(Vector3 min, Vector3 max, in Matrix4x4 placing) => IsInClip(min, max, placing * ViewProjection);
+
+    /// <summary>False when a box, taken by a matrix straight into a view's clip space, lies wholly off one side.</summary>
+    public static bool IsInClip(Vector3 min, Vector3 max, in Matrix4x4 toClip)
     {
-        var toClip = placing * ViewProjection;
         var beyondAll = 0b11111;
         for (var i = 0; i < 8 && beyondAll != 0; i++)
         {

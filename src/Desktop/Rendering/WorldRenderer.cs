@@ -104,7 +104,7 @@ public sealed class WorldRenderer(GL gl)
         var view = new Viewpoint(model.Eye, rotation, projection, side);
         foreach (var renderer in sitters)
             _list.Offer(renderer);
-        _list.Arrange(view, view);
+        _list.Arrange(view, view, drawsShadows: false);
 
         ResetState();
         using var smooth = new RenderTarget(gl, side, side, Smoothing.Samples);
@@ -112,9 +112,9 @@ public sealed class WorldRenderer(GL gl)
         smooth.Bind();
         gl.ClearTo(Color.Clear);
         _scene.Upload(view, view, new Lighting { ToKey = rotation.Rotate(Lighting.Studio.ToKey) });
-        DrawAll(_list.Opaque, hasShadows: false);
+        DrawAll(_list.Opaque, view, hasShadows: false);
         BeginBlending();
-        DrawAll(_list.Blended, hasShadows: false);
+        DrawAll(_list.Blended, view, hasShadows: false);
         smooth.CopyTo(merged.Handle);
         var pixels = gl.ReadPicture(side, side);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, RenderTarget.Window);
@@ -128,7 +128,8 @@ public sealed class WorldRenderer(GL gl)
         foreach (var renderer in MeshRenderer.Running)
             if (renderer.Node.IsIn(camera.LayerMask))
                 _list.Offer(renderer);
-        _list.Arrange(view, sun);
+        var drawsShadows = Quality.Level == Quality.High;
+        _list.Arrange(view, sun, drawsShadows);
 
         // A new camera means a new stage: its meshes have just been built, and a transition still covers it.
         if (camera != _lastCamera)
@@ -136,7 +137,7 @@ public sealed class WorldRenderer(GL gl)
         _lastCamera = camera;
         _scene.Upload(view, sun, light);
 
-        var hasShadows = Quality.Level == Quality.High && _list.Casters.Count > 0;
+        var hasShadows = drawsShadows && _list.Casters.Count > 0;
         if (hasShadows)
             DrawShadowMap(sun);
 
@@ -148,17 +149,17 @@ public sealed class WorldRenderer(GL gl)
         // ground's orders still hold.
         if (hasShadows)
         {
-            DrawAll(_list.Opaque, hasShadows, characters: true);
-            DrawAll(_list.Opaque, hasShadows, characters: false);
+            DrawAll(_list.Opaque, view, hasShadows, characters: true);
+            DrawAll(_list.Opaque, view, hasShadows, characters: false);
         }
         else
         {
-            DrawAll(_list.Opaque, hasShadows);
+            DrawAll(_list.Opaque, view, hasShadows);
         }
         _sky.Draw(view, light);
         BeginBlending();
         _specks.DrawBlobs(camera.LayerMask, hasShadows);
-        DrawAll(_list.Blended, hasShadows);
+        DrawAll(_list.Blended, view, hasShadows);
         _specks.DrawParticles(camera.LayerMask, view);
         _smoothing.End(viewport);
         _surfaces.Submit();
@@ -171,22 +172,22 @@ public sealed class WorldRenderer(GL gl)
         {
             _shadows.BeginStill();
             foreach (var item in _stillCasters.Still)
-                _surfaces.DrawDepth(item);
+                _surfaces.DrawDepth(item, sun);
         }
         _shadows.Begin();
         foreach (var item in _stillCasters.Moving)
-            _surfaces.DrawDepth(item);
+            _surfaces.DrawDepth(item, sun);
         _shadows.End();
     }
 
     /// <param name="characters">If given, only the characters, or only all else.</param>
-    private void DrawAll(List<DrawItem> items, bool hasShadows, bool? characters = null)
+    private void DrawAll(List<DrawItem> items, in Viewpoint view, bool hasShadows, bool? characters = null)
     {
         foreach (var item in items)
         {
             if (characters is { } wanted && item.Renderer is SkinnedMeshRenderer { ReceivesShadows: false } != wanted)
                 continue;
-            _surfaces.DrawLit(item, hasShadows);
+            _surfaces.DrawLit(item, hasShadows, view);
             if (item.Renderer.Order < 0)
                 _surfaces.Submit();
         }

@@ -17,9 +17,13 @@ public sealed class Geometry
 
     /// <summary>Takes over the packed corners.</summary>
     public Geometry(PackedVertex[] vertices, ReadOnlySpan<int> indices)
+        : this(vertices, new IndexList(indices, IsShortIndexed(vertices.Length))) { }
+
+    /// <summary>Takes over the packed corners and the indices, which <see cref="IndexList.For"/> made for them.</summary>
+    internal Geometry(PackedVertex[] vertices, IndexList indices)
     {
         Vertices = new(vertices);
-        Indices = new(indices, vertices.Length <= MostShortIndexed);
+        Indices = indices;
         CornerOwner = this;
         if (vertices.Length == 0)
             return;
@@ -36,17 +40,21 @@ public sealed class Geometry
     /// leaves triangles out or joins corners into others it has.
     /// </summary>
     public Geometry(Geometry shape, ReadOnlySpan<int> indices)
+        : this(shape, new IndexList(indices, IsShortIndexed(shape.Vertices.Length))) { }
+
+    /// <inheritdoc cref="Geometry(Geometry, ReadOnlySpan{int})"/>
+    internal Geometry(Geometry shape, IndexList indices)
     {
         Vertices = shape.Vertices;
-        Indices = new(indices, Vertices.Length <= MostShortIndexed);
+        Indices = indices;
         CornerOwner = shape.CornerOwner;
-        if (indices.IsEmpty)
+        if (indices.Length == 0)
             return;
         Min = Max = Vertices.Position(indices[0]);
-        foreach (var corner in indices)
+        for (var i = 0; i < indices.Length; i++)
         {
-            Min = Vector3.Min(Min, Vertices.Position(corner));
-            Max = Vector3.Max(Max, Vertices.Position(corner));
+            Min = Vector3.Min(Min, Vertices.Position(indices[i]));
+            Max = Vector3.Max(Max, Vertices.Position(indices[i]));
         }
     }
 
@@ -58,6 +66,8 @@ public sealed class Geometry
     public int TriangleCount => Indices.Length / 3;
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    private static bool IsShortIndexed(int corners) => corners <= MostShortIndexed;
 
     private static PackedVertex[] Packed(ReadOnlySpan<Vertex> vertices)
     {
@@ -116,7 +126,24 @@ public sealed class Geometry
                 _long = indices.ToArray();
         }
 
-        public int this[int index] => _short is { } shorts ? shorts[index] : _long![index];
+        /// <summary>Room for this many indices to be set one by one, in as few bits as the corners allow.</summary>
+        internal static IndexList For(int length, int corners) =>
+            IsShortIndexed(corners) ? new(new ushort[length], null) : new(null, new int[length]);
+
+        private IndexList(ushort[]? shorts, int[]? longs) => (_short, _long) = (shorts, longs);
+
+        public int this[int index]
+        {
+            get => _short is { } shorts ? shorts[index] : _long![index];
+            internal set
+            {
+                if (_short is { } shorts)
+                    shorts[index] = checked((ushort)value);
+                else
+                    _long![index] = value;
+            }
+        }
+
         public int Length => _short?.Length ?? _long?.Length ?? 0;
         int IReadOnlyCollection<int>.Count => Length;
 

@@ -25,4 +25,37 @@ public class SimplifierTests
         Assert.Equal(Corners(_box.Geometry), Corners(_box.Silhouette.Geometry));
         Assert.Equal(8, _box.Silhouette.Geometry.Indices.Distinct().Count());
     }
+
+    [Fact]
+    public void A_simplified_copy_merges_alike_corners_in_the_order_its_triangles_reach_them()
+    {
+        static Vertex Corner(float x, float y, float u = 0, float facing = 1) =>
+            new()
+            {
+                Position = new(x, y, 0),
+                Normal = new(0, 0, facing),
+                Color = Color.White,
+                Uv = new(u, 0),
+            };
+        Vertex[] corners =
+        [
+            Corner(0, 0),
+            Corner(2, 0),
+            Corner(0, 2),
+            Corner(0.25f, 0),
+            Corner(0.125f, 0.125f, u: 0.01f),
+            Corner(0.125f, 0.125f, facing: -1),
+        ];
+        // The second triangle has two corners in one cell of a metre, and goes; the fourth corner still counts
+        // towards its cell's middle.
+        int[] triangles = [2, 4, 1, 0, 3, 1, 0, 1, 2, 5, 2, 1];
+
+        var copy = Simplifier.Simplify(new Geometry(corners, triangles), cellSize: 1);
+
+        Assert.Equal([0, 1, 2, 1, 2, 0, 3, 0, 2], copy.Indices);
+        var middle = new Vector3(0.125f, 0.0625f, 0);
+        Assert.Equal([new(0, 2, 0), middle, new(2, 0, 0), middle], copy.Vertices.Select(corner => corner.Position));
+        Assert.Equal([0, 0.01f, 0, 0], copy.Vertices.Select(corner => corner.Uv.X));
+        Assert.Equal([1f, 1, 1, -1], copy.Vertices.Select(corner => MathF.Round(corner.Normal.Z)));
+    }
 }

@@ -61,6 +61,9 @@ internal sealed class InterfacePainter : IDisposable
     /// <summary>Keeps the frame just painted, for the still that was asked for last.</summary>
     public void KeepStill(SKImage picture) => _stamps.KeepStill(picture, ScreenStill.Screen.Taken);
 
+    /// <summary>Lets go of what the last frame did not print, as the stage it belonged to has gone.</summary>
+    public void LetGoUnshown() => _stamps.LetGoUnshown();
+
     public void Dispose() => _stamps.Dispose();
 
     /// <summary>Has a model photographed, as finely as the window needs, unless it has been. True until then.</summary>

@@ -92,6 +92,22 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
             ForgetShownStill();
     }
 
+    /// <summary>
+    /// Lets go of the still that has been shown and of its stamps, for the cover that showed it has gone and the next
+    /// takes one anew.
+    /// </summary>
+    public void ForgetStill()
+    {
+        if (_still is not ({ } picture, var taken) || !_stillIsStamped)
+            return;
+        foreach (var order in _stamps.Keys)
+            if (ReferenceEquals(order.Subject, picture))
+                _stamps.LetGo(order);
+        picture.Dispose();
+        _still = (null, taken);
+        _stillIsStamped = false;
+    }
+
     public void Dispose()
     {
         _stamps.Dispose();
@@ -136,20 +152,15 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
         });
     }
 
-    /// <summary>
-    /// A still is shown only while the cover that took it comes and goes, and the next cover takes one anew. Once the
-    /// stamps made of it have all gone, so does its picture.
-    /// </summary>
+    // Once the stamps made of the still have all gone, it is not shown, and the next cover takes one anew.
     private void ForgetShownStill()
     {
-        if (_still is not ({ } picture, var taken) || !_stillIsStamped)
+        if (_still is not ({ } picture, _) || !_stillIsStamped)
             return;
         foreach (var order in _stamps.Keys)
             if (ReferenceEquals(order.Subject, picture))
                 return;
-        picture.Dispose();
-        _still = (null, taken);
-        _stillIsStamped = false;
+        ForgetStill();
     }
 
     private Stamp Make(Order order, SKRect area, Action<SKCanvas> draw)

@@ -34,6 +34,13 @@ internal sealed class FadingCache<TKey, TValue>(int framesKept, int framesBetwee
         return value;
     }
 
+    /// <summary>Disposes at once of the thing kept for the key, if there is one.</summary>
+    public void LetGo(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
     /// <summary>Ends the frame. True if something has gone.</summary>
     public bool EndFrame()
     {

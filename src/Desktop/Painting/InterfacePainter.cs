@@ -17,6 +17,7 @@ internal sealed class InterfacePainter : IDisposable
     private readonly Press _press;
     private readonly VisualPainter _painter;
     private readonly DrawList _list = new();
+    private bool _showsStill;
 
     public InterfacePainter(GL gl, Func<ModelPicture, int, byte[]?> photograph)
     {
@@ -30,6 +31,7 @@ internal sealed class InterfacePainter : IDisposable
     public ReadOnlySpan<PlacedVisual> Collect(out bool hidesWorld)
     {
         var visuals = _list.Collect();
+        _showsStill = ShowsStill(visuals);
         var first = visuals.Length - 1;
         while (first >= 0 && !visuals[first].HidesScreen)
             first--;
@@ -52,6 +54,8 @@ internal sealed class InterfacePainter : IDisposable
 
         _stamps.Deliver();
         _press.Print(width, height);
+        if (!_showsStill)
+            _stamps.ForgetStill();
         _stamps.EndFrame();
     }
 
@@ -60,6 +64,9 @@ internal sealed class InterfacePainter : IDisposable
 
     /// <summary>Keeps the frame just painted, for the still that was asked for last.</summary>
     public void KeepStill(SKImage picture) => _stamps.KeepStill(picture, ScreenStill.Screen.Taken);
+
+    /// <summary>Lets go of what the last frame did not print, as the stage it belonged to has gone.</summary>
+    public void LetGoUnshown() => _stamps.LetGoUnshown();
 
     public void Dispose() => _stamps.Dispose();
 
@@ -74,6 +81,15 @@ internal sealed class InterfacePainter : IDisposable
         if (!_stamps.HasPhotograph(picture, side) && _photograph(picture, side) is { } pixels)
             _stamps.AddPhotograph(picture, side, pixels);
         return !_stamps.HasPhotograph(picture, side);
+    }
+
+    // Even under what hides the screen for a moment, a cover that still shows its still will need it again.
+    private static bool ShowsStill(ReadOnlySpan<PlacedVisual> visuals)
+    {
+        foreach (ref readonly var placed in visuals)
+            if (placed is { Visual: Image { Sprite: ScreenStill }, Alpha: > 0 })
+                return true;
+        return false;
     }
 
     private static bool IsInSight(in PlacedVisual placed) =>

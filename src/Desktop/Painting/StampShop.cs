@@ -14,13 +14,18 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     private const int FramesKept = 120;
     private const int FewStamps = 3;
 
-    private readonly FadingCache<Order, Stamp> _stamps = new(FramesKept);
+    // Each stamp goes as soon as it has been idle for its span: a stamp holds a whole picture in the driver's memory.
+    private readonly FadingCache<Order, Stamp> _stamps = new(FramesKept, framesBetweenLooks: 1);
     private readonly Dictionary<ModelPicture, SKImage> _photographs = [];
     private readonly List<Stamp> _undrawn = [];
-    private (SKImage Picture, int Taken)? _still;
+    private (SKImage? Picture, int Taken)? _still;
+    private bool _stillIsStamped;
 
-    /// <summary>Which still the shop holds the picture of; none before the first.</summary>
+    /// <summary>Which still the shop holds the picture of, or held until it was shown; none before the first.</summary>
     public int? StillTaken => _still?.Taken;
+
+    /// <summary>Whether the still can be shown: its picture goes once the stamps made of it have gone.</summary>
+    public bool HasStill => _still?.Picture is not null;
 
     public bool HasPhotograph(ModelPicture picture, int side) => _photographs.GetValueOrDefault(picture)?.Width >= side;
 
@@ -36,15 +41,16 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     /// <summary>Keeps the picture of the screen for the still of that number, in place of the one before.</summary>
     public void KeepStill(SKImage picture, int taken)
     {
-        _still?.Picture.Dispose();
+        _still?.Picture?.Dispose();
         _still = (picture, taken);
+        _stillIsStamped = false;
     }
 
     /// <summary>The sprite in a box of a size whose top left corner is the origin, at so many pixels a unit.</summary>
     public Stamp Of(Sprite sprite, SKSize size, float density)
     {
         var order = new Order(
-            sprite is ScreenStill && _still is { } still ? still.Picture : sprite,
+            sprite is ScreenStill && _still?.Picture is { } still ? still : sprite,
             (int)MathF.Ceiling(size.Width * density),
             (int)MathF.Ceiling(size.Height * density),
             density
@@ -70,12 +76,42 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
         _undrawn.Clear();
     }
 
-    public void EndFrame() => _stamps.EndFrame();
+    public void EndFrame()
+    {
+        if (_stamps.EndFrame())
+            ForgetShownStill();
+    }
+
+    /// <summary>
+    /// Lets go at once of the stamps that the last frame did not print. For a change of stage, whose screens are gone
+    /// and would otherwise be held for seconds while the next stage's are made.
+    /// </summary>
+    public void LetGoUnshown()
+    {
+        if (_stamps.LetGoUnused())
+            ForgetShownStill();
+    }
+
+    /// <summary>
+    /// Lets go of the still that has been shown and of its stamps, for the cover that showed it has gone and the next
+    /// takes one anew.
+    /// </summary>
+    public void ForgetStill()
+    {
+        if (_still is not ({ } picture, var taken) || !_stillIsStamped)
+            return;
+        foreach (var order in _stamps.Keys)
+            if (ReferenceEquals(order.Subject, picture))
+                _stamps.LetGo(order);
+        picture.Dispose();
+        _still = (null, taken);
+        _stillIsStamped = false;
+    }
 
     public void Dispose()
     {
         _stamps.Dispose();
-        _still?.Picture.Dispose();
+        _still?.Picture?.Dispose();
         foreach (var photograph in _photographs.Values)
             photograph.Dispose();
     }
@@ -87,6 +123,7 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
 
     private Stamp Make(Order order, Sprite sprite, SKSize size)
     {
+        _stillIsStamped |= sprite is ScreenStill && _still?.Picture is not null;
         var box = SKRect.Create(size);
         var margin = sprite is Plate outer ? SpriteArtist.Overhang(outer) : 1 / order.Density;
         return Make(order, SKRect.Inflate(box, margin, margin), canvas =>
@@ -108,11 +145,22 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
                         new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
                     );
                     break;
-                case ScreenStill when _still is { } still:
-                    canvas.DrawImage(still.Picture, box, new SKSamplingOptions(SKFilterMode.Linear));
+                case ScreenStill when _still?.Picture is { } still:
+                    canvas.DrawImage(still, box, new SKSamplingOptions(SKFilterMode.Linear));
                     break;
             }
         });
+    }
+
+    // Once the stamps made of the still have all gone, it is not shown, and the next cover takes one anew.
+    private void ForgetShownStill()
+    {
+        if (_still is not ({ } picture, _) || !_stillIsStamped)
+            return;
+        foreach (var order in _stamps.Keys)
+            if (ReferenceEquals(order.Subject, picture))
+                return;
+        ForgetStill();
     }
 
     private Stamp Make(Order order, SKRect area, Action<SKCanvas> draw)

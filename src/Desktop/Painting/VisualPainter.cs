@@ -27,7 +27,7 @@ internal sealed class VisualPainter(StampShop stamps, Press press)
         var density = screenToPixels.M11 * PowerOfTwoFor(zoom);
         switch (placed.Visual)
         {
-            case Image { Sprite: ScreenStill still } when stamps.StillTaken != still.Taken:
+            case Image { Sprite: ScreenStill still } when stamps.StillTaken != still.Taken || !stamps.HasStill:
                 break;
             case Image { Fill: > 0, Color.A: > 0 } image when placed.Rect is { Width: > 0, Height: > 0 }:
                 PaintImage(image, placed, toPixels, density);

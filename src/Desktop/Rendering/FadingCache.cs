@@ -4,46 +4,66 @@ using System.Runtime.InteropServices;
 
 namespace Corvale.Desktop.Rendering;
 
-/// <summary>Keeps things while they are asked for, and disposes of them some frames after the last time.</summary>
-internal sealed class FadingCache<TKey, TValue>(int framesKept) : IDisposable
+/// <summary>
+/// Keeps things while they are asked for, and disposes of them once they have not been for some frames. The cache
+/// looks for those every so many frames, by default as many as it keeps them, so that a thing goes between one and
+/// two such spans after its last use; one that looks every frame lets each go as soon as its span is over.
+/// </summary>
+internal sealed class FadingCache<TKey, TValue>(int framesKept, int framesBetweenLooks = 0) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    private readonly Dictionary<TKey, (TValue Value, bool IsUsed)> _entries = [];
-    private int _frames;
+    private readonly Dictionary<TKey, (TValue Value, long LastUsed)> _entries = [];
+    private readonly int _framesBetweenLooks = framesBetweenLooks > 0 ? framesBetweenLooks : framesKept;
+    private long _frame;
+
+    public Dictionary<TKey, (TValue Value, long LastUsed)>.KeyCollection Keys => _entries.Keys;
 
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
         value = Unsafe.IsNullRef(ref entry) ? null : entry.Value;
         if (value is not null)
-            entry.IsUsed = true;
+            entry.LastUsed = _frame;
         return value is not null;
     }
 
     public TValue Add(TKey key, TValue value)
     {
-        _entries.Add(key, (value, true));
+        _entries.Add(key, (value, _frame));
         return value;
     }
 
-    public void EndFrame()
+    /// <summary>Disposes at once of the thing kept for the key, if there is one.</summary>
+    public void LetGo(TKey key)
     {
-        if (++_frames % framesKept != 0)
-            return;
-        foreach (var (key, entry) in _entries)
-        {
-            if (entry.IsUsed)
-                CollectionsMarshal.GetValueRefOrNullRef(_entries, key).IsUsed = false;
-            else if (_entries.Remove(key))
-                entry.Value.Dispose();
-        }
+        if (_entries.Remove(key, out var entry))
+            entry.Value.Dispose();
     }
+
+    /// <summary>Ends the frame. True if something has gone.</summary>
+    public bool EndFrame()
+    {
+        var last = _frame++;
+        return _frame % _framesBetweenLooks == 0 && LetGoIdle(last - framesKept + 1);
+    }
+
+    /// <summary>Disposes at once of all that the last frame did not ask for. True if something has gone.</summary>
+    public bool LetGoUnused() => LetGoIdle(_frame - 1);
 
     public void Dispose()
     {
         foreach (var entry in _entries.Values)
             entry.Value.Dispose();
         _entries.Clear();
+    }
+
+    private bool LetGoIdle(long usedSince)
+    {
+        var count = _entries.Count;
+        foreach (var (key, entry) in _entries)
+            if (entry.LastUsed < usedSince && _entries.Remove(key))
+                entry.Value.Dispose();
+        return _entries.Count < count;
     }
 }

@@ -20,6 +20,9 @@ public sealed class WorldRenderer(GL gl)
     private bool _hasBuiltBehind;
     private Camera? _lastCamera;
 
+    /// <summary>Called as a new stage comes into sight, before what the last one left over is given back.</summary>
+    public Action? NewStage { private get; init; }
+
     /// <summary>Clears the window and draws the main camera's view, if there is one, into the viewport.</summary>
     public void Draw(Viewport viewport, bool isHidden)
     {
@@ -133,7 +136,10 @@ public sealed class WorldRenderer(GL gl)
 
         // A new camera means a new stage: its meshes have just been built, and a transition still covers it.
         if (camera != _lastCamera)
+        {
+            NewStage?.Invoke();
             Heaps.Tidy();
+        }
         _lastCamera = camera;
         _scene.Upload(view, sun, light);
 

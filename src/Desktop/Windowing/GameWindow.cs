@@ -58,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)(LeastHeight * Camera.Aspect), LeastHeight);
         WindowIcon.Set(_window);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        _world = new(_gl);
+        _world = new(_gl) { NewStage = LetGoOfLastStage };
         _interface = new(_gl, (picture, side) => _world.Photograph(picture, side, mayWait: _isSaving));
         _input = new(_window);
         Clipboard.Writer = text => SDL_SetClipboardText(text);
@@ -181,6 +181,9 @@ public sealed unsafe class GameWindow : IDisposable
         var height = Math.Max(LeastHeight, (int)(screen.h * ShareOfScreen)) / 16 * 16;
         return (height / 16 * 9, height);
     }
+
+    /// <summary>The screens of the stage before are gone with it; what they had printed need not wait to fade.</summary>
+    private void LetGoOfLastStage() => _interface.LetGoUnshown();
 
     /// <summary>Hands the painter the game's part of the frame just painted.</summary>
     private void KeepStill(int width, int height, Viewport viewport)

@@ -45,17 +45,18 @@ public class SimplifierTests
             Corner(0.25f, 0),
             Corner(0.125f, 0.125f, u: 0.01f),
             Corner(0.125f, 0.125f, facing: -1),
+            Corner(2, 0, u: 0.25f),
         ];
-        // The second triangle has two corners in one cell of a metre, and goes; the fourth corner still counts
-        // towards its cell's middle.
-        int[] triangles = [2, 4, 1, 0, 3, 1, 0, 1, 2, 5, 2, 1];
+        // The second triangle has its first and last corners in one cell of a metre, and goes; the fourth corner
+        // still counts towards its cell's middle.
+        int[] triangles = [2, 4, 1, 0, 1, 3, 0, 1, 2, 5, 2, 1, 6, 2, 0];
 
         var copy = Simplifier.Simplify(new Geometry(corners, triangles), cellSize: 1);
 
-        Assert.Equal([0, 1, 2, 1, 2, 0, 3, 0, 2], copy.Indices);
-        var middle = new Vector3(0.125f, 0.0625f, 0);
-        Assert.Equal([new(0, 2, 0), middle, new(2, 0, 0), middle], copy.Vertices.Select(corner => corner.Position));
-        Assert.Equal([0, 0.01f, 0, 0], copy.Vertices.Select(corner => corner.Uv.X));
-        Assert.Equal([1f, 1, 1, -1], copy.Vertices.Select(corner => MathF.Round(corner.Normal.Z)));
+        Assert.Equal([0, 1, 2, 1, 2, 0, 3, 0, 2, 4, 0, 1], copy.Indices);
+        var (middle, right) = (new Vector3(0.125f, 0.0625f, 0), new Vector3(2, 0, 0));
+        Assert.Equal([new(0, 2, 0), middle, right, middle, right], copy.Vertices.Select(corner => corner.Position));
+        Assert.Equal([0, 0.01f, 0, 0, 0.25f], copy.Vertices.Select(corner => corner.Uv.X));
+        Assert.Equal([1f, 1, 1, -1, 1], copy.Vertices.Select(corner => MathF.Round(corner.Normal.Z)));
     }
 }

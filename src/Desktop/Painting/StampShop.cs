@@ -20,7 +20,7 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     private readonly List<Stamp> _undrawn = [];
     private (SKImage? Picture, int Taken)? _still;
 
-    /// <summary>Which still the shop holds the picture of, or held until it was shown; none before the first.</summary>
+    /// <summary>Which still the shop holds the picture of, or held until its cover went; none before the first.</summary>
     public int? StillTaken => _still?.Taken;
 
     /// <summary>Whether the still can be shown: its picture goes with the cover that showed it.</summary>

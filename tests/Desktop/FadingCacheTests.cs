@@ -40,11 +40,10 @@ public sealed class FadingCacheTests
         cache.EndFrame();
         var current = cache.Add("current", new());
 
-        Assert.True(cache.LetGoUnused());
+        cache.LetGoUnused();
         Assert.Equal((1, 0, 0), (older.Disposals, last.Disposals, current.Disposals));
         Assert.False(cache.TryGet("older", out _));
         Assert.True(cache.TryGet("last", out _));
-        Assert.False(cache.LetGoUnused());
 
         cache.Dispose();
         Assert.Equal((1, 1, 1), (older.Disposals, last.Disposals, current.Disposals));

@@ -18,6 +18,7 @@ internal sealed class InterfacePainter : IDisposable
     private readonly VisualPainter _painter;
     private readonly DrawList _list = new();
     private bool _showsStill;
+    private bool _hasShownStill;
 
     public InterfacePainter(GL gl, Func<ModelPicture, int, byte[]?> photograph)
     {
@@ -54,8 +55,15 @@ internal sealed class InterfacePainter : IDisposable
 
         _stamps.Deliver();
         _press.Print(width, height);
-        if (!_showsStill)
+        if (_showsStill)
+        {
+            _hasShownStill = true;
+        }
+        else if (_hasShownStill)
+        {
             _stamps.ForgetStill();
+            _hasShownStill = false;
+        }
         _stamps.EndFrame();
     }
 
@@ -63,7 +71,11 @@ internal sealed class InterfacePainter : IDisposable
     public bool WantsStill => _stamps.StillTaken != ScreenStill.Screen.Taken;
 
     /// <summary>Keeps the frame just painted, for the still that was asked for last.</summary>
-    public void KeepStill(SKImage picture) => _stamps.KeepStill(picture, ScreenStill.Screen.Taken);
+    public void KeepStill(SKImage picture)
+    {
+        _stamps.KeepStill(picture, ScreenStill.Screen.Taken);
+        _hasShownStill = false;
+    }
 
     /// <summary>Lets go of what the last frame did not print, as the stage it belonged to has gone.</summary>
     public void LetGoUnshown() => _stamps.LetGoUnshown();
@@ -83,7 +95,8 @@ internal sealed class InterfacePainter : IDisposable
         return !_stamps.HasPhotograph(picture, side);
     }
 
-    // Even under what hides the screen for a moment, a cover that still shows its still will need it again.
+    // Even under what hides the screen for a while, a cover that still shows its still will need it again: its stamps
+    // may fade meanwhile, but not the picture they are made from.
     private static bool ShowsStill(ReadOnlySpan<PlacedVisual> visuals)
     {
         foreach (ref readonly var placed in visuals)

@@ -19,12 +19,11 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     private readonly Dictionary<ModelPicture, SKImage> _photographs = [];
     private readonly List<Stamp> _undrawn = [];
     private (SKImage? Picture, int Taken)? _still;
-    private bool _stillIsStamped;
 
-    /// <summary>Which still the shop holds the picture of, or held until it was shown; none before the first.</summary>
+    /// <summary>Which still the shop holds the picture of, or held until its cover went; none before the first.</summary>
     public int? StillTaken => _still?.Taken;
 
-    /// <summary>Whether the still can be shown: its picture goes once the stamps made of it have gone.</summary>
+    /// <summary>Whether the still can be shown: its picture goes with the cover that showed it.</summary>
     public bool HasStill => _still?.Picture is not null;
 
     public bool HasPhotograph(ModelPicture picture, int side) => _photographs.GetValueOrDefault(picture)?.Width >= side;
@@ -43,7 +42,6 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
     {
         _still?.Picture?.Dispose();
         _still = (picture, taken);
-        _stillIsStamped = false;
     }
 
     /// <summary>The sprite in a box of a size whose top left corner is the origin, at so many pixels a unit.</summary>
@@ -76,36 +74,27 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
         _undrawn.Clear();
     }
 
-    public void EndFrame()
-    {
-        if (_stamps.EndFrame())
-            ForgetShownStill();
-    }
+    public void EndFrame() => _stamps.EndFrame();
 
     /// <summary>
     /// Lets go at once of the stamps that the last frame did not print. For a change of stage, whose screens are gone
     /// and would otherwise be held for seconds while the next stage's are made.
     /// </summary>
-    public void LetGoUnshown()
-    {
-        if (_stamps.LetGoUnused())
-            ForgetShownStill();
-    }
+    public void LetGoUnshown() => _stamps.LetGoUnused();
 
     /// <summary>
-    /// Lets go of the still that has been shown and of its stamps, for the cover that showed it has gone and the next
-    /// takes one anew.
+    /// Lets go of the still's picture and of its stamps, for the cover that showed it has gone and the next takes one
+    /// anew.
     /// </summary>
     public void ForgetStill()
     {
-        if (_still is not ({ } picture, var taken) || !_stillIsStamped)
+        if (_still is not ({ } picture, var taken))
             return;
         foreach (var order in _stamps.Keys)
             if (ReferenceEquals(order.Subject, picture))
                 _stamps.LetGo(order);
         picture.Dispose();
         _still = (null, taken);
-        _stillIsStamped = false;
     }
 
     public void Dispose()
@@ -123,7 +112,6 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
 
     private Stamp Make(Order order, Sprite sprite, SKSize size)
     {
-        _stillIsStamped |= sprite is ScreenStill && _still?.Picture is not null;
         var box = SKRect.Create(size);
         var margin = sprite is Plate outer ? SpriteArtist.Overhang(outer) : 1 / order.Density;
         return Make(order, SKRect.Inflate(box, margin, margin), canvas =>
@@ -150,17 +138,6 @@ internal sealed class StampShop(GL gl, TextArtist text) : IDisposable
                     break;
             }
         });
-    }
-
-    // Once the stamps made of the still have all gone, it is not shown, and the next cover takes one anew.
-    private void ForgetShownStill()
-    {
-        if (_still is not ({ } picture, _) || !_stillIsStamped)
-            return;
-        foreach (var order in _stamps.Keys)
-            if (ReferenceEquals(order.Subject, picture))
-                return;
-        ForgetStill();
     }
 
     private Stamp Make(Order order, SKRect area, Action<SKCanvas> draw)

@@ -41,15 +41,15 @@ internal sealed class FadingCache<TKey, TValue>(int framesKept, int framesBetwee
             entry.Value.Dispose();
     }
 
-    /// <summary>Ends the frame. True if something has gone.</summary>
-    public bool EndFrame()
+    public void EndFrame()
     {
         var last = _frame++;
-        return _frame % _framesBetweenLooks == 0 && LetGoIdle(last - framesKept + 1);
+        if (_frame % _framesBetweenLooks == 0)
+            LetGoIdle(last - framesKept + 1);
     }
 
-    /// <summary>Disposes at once of all that the last frame did not ask for. True if something has gone.</summary>
-    public bool LetGoUnused() => LetGoIdle(_frame - 1);
+    /// <summary>Disposes at once of all that the last frame did not ask for.</summary>
+    public void LetGoUnused() => LetGoIdle(_frame - 1);
 
     public void Dispose()
     {
@@ -58,12 +58,10 @@ internal sealed class FadingCache<TKey, TValue>(int framesKept, int framesBetwee
         _entries.Clear();
     }
 
-    private bool LetGoIdle(long usedSince)
+    private void LetGoIdle(long usedSince)
     {
-        var count = _entries.Count;
         foreach (var (key, entry) in _entries)
             if (entry.LastUsed < usedSince && _entries.Remove(key))
                 entry.Value.Dispose();
-        return _entries.Count < count;
     }
 }

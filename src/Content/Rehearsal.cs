@@ -8,7 +8,7 @@ public static class Rehearsal
 {
     /// <summary>
     /// For a host that shows and sounds the game; without one, whatever is needed is made on the spot. The task ends
-    /// when everything is made.
+    /// when everything is made. A failure is not kept in it: like any on a thread of its own, it ends the process.
     /// </summary>
     public static Task Begin()
     {

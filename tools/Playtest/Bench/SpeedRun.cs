@@ -57,7 +57,8 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
         player.WaitForMenu();
         var menu = FrameMeter.MillisecondsSince(processStart) - IntroScene.Seconds * 1000;
 
-        // What start-up makes in the background is counted here, not in the frames of the first scene measured.
+        // The sounds and clips that start-up makes in the background are waited for and timed here, so that neither
+        // their work nor their arrays fall into the frames of the scenes measured.
         player.WaitUntil(() => meter.Rehearsed.IsCompleted, "the sounds to be made");
         var rehearsed = Stopwatch.GetElapsedTime(processStart, meter.Rehearsed.Result).TotalMilliseconds;
         player.FrameTime = steady;

@@ -69,7 +69,7 @@ internal static class Program
                 return 0;
 
             using var session = new Session(options);
-            Rehearsal.Begin();
+            _ = Rehearsal.Begin();
             using var window = new GameWindow();
             using var speakers = new Speakers();
             GameLoop.Run(window, speakers);

@@ -18,8 +18,11 @@ internal sealed class FrameMeter : IDisposable
     {
         Window = player.Window ?? throw new PlaytestException("There is no window to measure.");
         player.Step = Step;
-        Rehearsal.Begin();
+        Rehearsed = Rehearsal.Begin().ContinueWith(_ => Stopwatch.GetTimestamp(), TaskScheduler.Default);
     }
+
+    /// <summary>When the sounds and clips that are made in the background were all made.</summary>
+    public Task<long> Rehearsed { get; }
 
     public GameWindow Window { get; }
 

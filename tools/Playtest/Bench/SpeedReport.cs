@@ -15,11 +15,13 @@ internal sealed record SceneFigures(
 internal sealed record FloorMultiple(double P50, double P99);
 
 /// <summary>The figures of a <see cref="SpeedRun"/>.</summary>
+/// <param name="RehearsedMs">When the sounds and clips made in the background at start-up were all made.</param>
 /// <param name="Scenes">Every scene played, the floor among them.</param>
 /// <param name="Loads">The longest frame of each overlay's opening and each match's start.</param>
 internal sealed record SpeedReport(
     double FirstFrameMs,
     double MenuMs,
+    double RehearsedMs,
     long PeakRssMb,
     double EmptyFrameMs,
     OrderedDictionary<string, SceneFigures> Scenes,
@@ -59,6 +61,7 @@ internal sealed record SpeedReport(
         $"""
             first frame        {FirstFrameMs, 7:0} ms
             menu, less intro   {MenuMs, 7:0} ms
+            sounds made        {RehearsedMs, 7:0} ms
             peak memory        {PeakRssMb, 7} MB
             empty frame        {EmptyFrameMs, 7:0.00} ms
             worst load frame   {WorstLoadFrameMs, 7:0.0} ms

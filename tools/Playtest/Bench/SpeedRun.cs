@@ -20,7 +20,7 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
 
     public SpeedReport Play(long processStart)
     {
-        var (firstFrame, menu) = StartUp(processStart);
+        var (firstFrame, menu, rehearsed) = StartUp(processStart);
         _hub.Leave();
         PlayMenu();
         PlayExhibition();
@@ -30,10 +30,18 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
         player.Check(Quality.Level == Quality.High, "the quality stayed at the top");
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        return new(Math.Round(firstFrame), Math.Round(menu), peak, meter.EmptyFrame(), _scenes, _loads);
+        return new(
+            Math.Round(firstFrame),
+            Math.Round(menu),
+            Math.Round(rehearsed),
+            peak,
+            meter.EmptyFrame(),
+            _scenes,
+            _loads
+        );
     }
 
-    private (double FirstFrame, double Menu) StartUp(long processStart)
+    private (double FirstFrame, double Menu, double Rehearsed) StartUp(long processStart)
     {
         var steady = player.FrameTime;
         var last = Stopwatch.GetTimestamp();
@@ -48,8 +56,13 @@ internal sealed class SpeedRun(Player player, FrameMeter meter)
         var firstFrame = FrameMeter.MillisecondsSince(processStart);
         player.WaitForMenu();
         var menu = FrameMeter.MillisecondsSince(processStart) - IntroScene.Seconds * 1000;
+
+        // The sounds and clips that start-up makes in the background are waited for and timed here, so that neither
+        // their work nor their arrays fall into the frames of the scenes measured.
+        player.WaitUntil(() => meter.Rehearsed.IsCompleted, "the sounds to be made");
+        var rehearsed = Stopwatch.GetElapsedTime(processStart, meter.Rehearsed.Result).TotalMilliseconds;
         player.FrameTime = steady;
-        return (firstFrame, menu);
+        return (firstFrame, menu, rehearsed);
     }
 
     private void PlayMenu()

@@ -68,6 +68,8 @@ internal static class Program
             if (claim is null && !isTrial)
                 return 0;
 
+            // The game alone asks the system: a playtest plays the same on every machine.
+            Device.Language = PreferredLanguage.Read();
             using var session = new Session(options);
             _ = Rehearsal.Begin();
             using var window = new GameWindow();

@@ -51,12 +51,43 @@ public sealed class ProgramTests
     {
         using var game = new Installation();
         using var display = new VirtualDisplay();
-        using var program = new RealProgram(display, isSabotaged: true, "--data-dir", game.DataFolder);
+        using var program = new RealProgram(display, isSabotaged: true, locale: null, "--data-dir", game.DataFolder);
 
         Assert.NotEqual(0, program.WaitForExit().ExitCode);
 
         var report = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "crashes")));
         Assert.Contains(StartupHook.Failure, File.ReadAllText(report));
+    }
+
+    [Theory]
+    [InlineData("pt_BR.UTF-8", "pt")]
+    [InlineData("C.UTF-8", "en")]
+    public void A_first_start_speaks_the_users_language_or_else_the_default(string locale, string expected)
+    {
+        using var game = new Installation();
+        using var display = new VirtualDisplay();
+        using var program = new RealProgram(display, isSabotaged: false, locale, "--data-dir", game.DataFolder);
+        string? chosen = null;
+        // The game makes its database once it has started, and would set aside one that was there before.
+        bool HasChosen()
+        {
+            try
+            {
+                using var settings = new SqliteConnection(
+                    $"Data Source={game.DataFolder}/corvale.db;Mode=ReadOnly;Pooling=false"
+                );
+                settings.Open();
+                using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = 'PLK'", settings);
+                return (chosen = query.ExecuteScalar() as string) is not null;
+            }
+            catch (SqliteException)
+            {
+                return false;
+            }
+        }
+
+        Assert.True(program.TryWaitUntil(HasChosen), "No language was chosen.");
+        Assert.Equal(expected, chosen);
     }
 
     [Fact]

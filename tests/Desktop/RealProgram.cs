@@ -11,10 +11,11 @@ public sealed class RealProgram : IDisposable
     private readonly Task<string> _errors;
 
     public RealProgram(VirtualDisplay? display, params string[] arguments)
-        : this(display, isSabotaged: false, arguments) { }
+        : this(display, isSabotaged: false, locale: null, arguments) { }
 
     /// <param name="isSabotaged">Has the runtime run <see cref="StartupHook"/> before the game.</param>
-    public RealProgram(VirtualDisplay? display, bool isSabotaged, params string[] arguments)
+    /// <param name="locale">The user's language and country, as a Unix desktop gives them; else the machine's own.</param>
+    public RealProgram(VirtualDisplay? display, bool isSabotaged, string? locale, params string[] arguments)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -26,6 +27,8 @@ public sealed class RealProgram : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (locale is not null)
+            (start.Environment["LANG"], start.Environment["LANGUAGE"]) = (locale, null);
         if (isSabotaged)
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Corvale.Platform.Services;
@@ -18,8 +17,8 @@ public static class Device
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    /// <summary>The two-letter code of the language that the user has set.</summary>
-    public static string Language { get; set; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    /// <summary>The two-letter code of the language that the user has set; empty where the host does not know it.</summary>
+    public static string Language { get; set; } = "";
 
     /// <summary>Where saves, settings and logs go.</summary>
     public static string DataFolder { get; set; } = "";

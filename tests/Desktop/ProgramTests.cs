@@ -60,8 +60,9 @@ public sealed class ProgramTests
     }
 
     [Theory]
-    [InlineData("pt_BR.UTF-8", "pt")]
-    [InlineData("C.UTF-8", "en")]
+    [InlineData("LANG=pt_BR.UTF-8", "pt")]
+    [InlineData("LANG=C.UTF-8", "en")]
+    [InlineData("LANG=pt_BR.UTF-8 LC_MESSAGES=es_ES.UTF-8", "es")]
     public void A_first_start_speaks_the_users_language_or_else_the_default(string locale, string expected)
     {
         using var game = new Installation();

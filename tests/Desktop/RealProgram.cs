@@ -6,6 +6,7 @@ namespace Corvale.Tests;
 public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly string[] Locales = ["LANG", "LANGUAGE", "LC_ALL", "LC_MESSAGES"];
 
     private readonly Process _process;
     private readonly Task<string> _errors;
@@ -14,7 +15,7 @@ public sealed class RealProgram : IDisposable
         : this(display, isSabotaged: false, locale: null, arguments) { }
 
     /// <param name="isSabotaged">Has the runtime run <see cref="StartupHook"/> before the game.</param>
-    /// <param name="locale">The user's language and country, as a Unix desktop gives them; else the machine's own.</param>
+    /// <param name="locale">The user's language settings, such as "LANG=pt_BR.UTF-8"; else the machine's own.</param>
     public RealProgram(VirtualDisplay? display, bool isSabotaged, string? locale, params string[] arguments)
     {
         var start = new ProcessStartInfo(
@@ -28,7 +29,12 @@ public sealed class RealProgram : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (locale is not null)
-            (start.Environment["LANG"], start.Environment["LANGUAGE"]) = (locale, null);
+        {
+            foreach (var name in Locales)
+                start.Environment[name] = null;
+            foreach (var setting in locale.Split(' '))
+                start.Environment[setting.Split('=')[0]] = setting.Split('=')[1];
+        }
         if (isSabotaged)
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");

@@ -2,22 +2,33 @@ using static SDL.SDL3;
 
 namespace Corvale.Desktop.Windowing;
 
-/// <summary>The language that the user prefers, as the system tells the window library.</summary>
+/// <summary>The language that the user prefers, as the system tells it.</summary>
 internal static unsafe class PreferredLanguage
 {
     /// <summary>The code of the user's first language; empty if the system names none.</summary>
     public static string Read()
     {
-        // On Linux the library reads only LANG and LANGUAGE, but the user may have set other languages over LANG.
-        List<string?> languages = OperatingSystem.IsLinux()
-            ? [Environment.GetEnvironmentVariable("LC_ALL"), Environment.GetEnvironmentVariable("LC_MESSAGES")]
-            : [];
+        if (OperatingSystem.IsLinux())
+            return OnLinux(Environment.GetEnvironmentVariable);
+
+        List<string?> languages = [];
         using var locales = SDL_GetPreferredLocales();
         if (locales is not null)
             foreach (var locale in locales)
                 languages.Add(PtrToStringUTF8(locale.language, false));
         return First(languages);
     }
+
+    /// <summary>
+    /// As the C library chooses the language of messages: the first of these variables that is set decides, even if
+    /// it names none, as "C" does. The window library would read LANG alone.
+    /// </summary>
+    public static string OnLinux(Func<string, string?> variable) =>
+        First([
+            new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+                .Select(variable)
+                .FirstOrDefault(value => value is { Length: > 0 }),
+        ]);
 
     /// <summary>
     /// The lower-case code of the first of the languages that is written as one, less any country or encoding: two

@@ -20,8 +20,8 @@ internal static unsafe class PreferredLanguage
     }
 
     /// <summary>
-    /// As the C library chooses the language of messages: the first of these variables that is set decides, even if
-    /// it names none, as "C" does. The window library would read LANG alone.
+    /// As the C library chooses the language of messages: the first of these variables that is set and not empty
+    /// decides, even if it names no language, as "C" does. The window library would read only LANG and LANGUAGE.
     /// </summary>
     public static string OnLinux(Func<string, string?> variable) =>
         First([

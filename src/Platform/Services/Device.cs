@@ -17,7 +17,7 @@ public static class Device
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    /// <summary>The two-letter code of the language that the user has set; empty where the host does not know it.</summary>
+    /// <summary>The code, of two letters or three, of the user's language; empty if the host does not know.</summary>
     public static string Language { get; set; } = "";
 
     /// <summary>Where saves, settings and logs go.</summary>

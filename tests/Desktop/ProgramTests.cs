@@ -63,6 +63,7 @@ public sealed class ProgramTests
     [InlineData("LANG=pt_BR.UTF-8", "pt")]
     [InlineData("LANG=C.UTF-8", "en")]
     [InlineData("LANG=pt_BR.UTF-8 LC_MESSAGES=es_ES.UTF-8", "es")]
+    [InlineData("LANG=pt_BR:en", "pt")]
     public void A_first_start_speaks_the_users_language_or_else_the_default(string locale, string expected)
     {
         using var game = new Installation();

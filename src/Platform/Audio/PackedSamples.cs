@@ -69,26 +69,58 @@ internal sealed class PackedSamples
         ArgumentOutOfRangeException.ThrowIfNegative(first);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(end, Frames);
 
-        for (var channel = 0; channel < Channels; channel++)
+        // A block is unpacked where it is wanted, unless only its end is, or its channel lies between the other's.
+        Span<short> block = stackalloc short[BlockFrames];
         for (var start = first / BlockFrames * BlockFrames; start < end; start += BlockFrames)
-            ReadBlock(start, channel, first, end, samples);
+        for (var channel = 0; channel < Channels; channel++)
+        {
+            var (index, from, length) = (
+                start / BlockFrames * Channels + channel,
+                Math.Max(first, start),
+                Math.Min(BlockFrames, end - start)
+            );
+            var into = samples[((from - first) * Channels + channel)..];
+            if (Channels == 1 && from == start)
+            {
+                Unpack(index, into[..length]);
+                continue;
+            }
+
+            var unpacked = block[..length];
+            Unpack(index, unpacked);
+            for (var frame = from - start; frame < unpacked.Length; frame++)
+                into[(frame + start - from) * Channels] = unpacked[frame];
+        }
     }
 
-    /// <summary>Reads one channel of the block from frame <paramref name="start"/>, up to the frame at the end.</summary>
-    private void ReadBlock(int start, int channel, int first, int end, Span<short> samples)
+    /// <summary>Unpacks the first samples of one channel of a block, as many as the span holds.</summary>
+    private void Unpack(int block, Span<short> samples)
     {
-        var block = start / BlockFrames * Channels + channel;
         var (at, shape) = (_starts[block], _shapes[block]);
-        var (before, now) = (0, 0);
-        for (var frame = start; frame < Math.Min(start + BlockFrames, end); frame++)
+        var (bits, mask) = (shape.Bits, (1u << shape.Bits) - 1);
+        ReadOnlySpan<byte> data = _bits;
+        for (var i = 0; i < Math.Min(2, samples.Length); i++, at += 16)
+            samples[i] = (short)Bits(data, at);
+        if (samples.Length <= 2)
+            return;
+
+        // Each guess has a loop of its own. Sixteen bits are cut off only as a sample is written, since sums that wrap
+        // round come to the same sixteen bits: the line through the two before is the one before and the step to it.
+        var (now, step) = ((int)samples[1], samples[1] - samples[0]);
+        switch (shape.Guess)
         {
-            var whole = frame - start < 2;
-            var bits = whole ? 16 : shape.Bits;
-            var read = ReadBits(at, bits);
-            at += bits;
-            (before, now) = (now, whole ? (short)read : (short)(Guess(shape.Guess, now, before) + Unfolded(read)));
-            if (frame >= first)
-                samples[(frame - first) * Channels + channel] = (short)now;
+            case 0:
+                for (var i = 2; i < samples.Length; i++, at += bits)
+                    samples[i] = (short)Unfolded(Bits(data, at) & mask);
+                break;
+            case 1:
+                for (var i = 2; i < samples.Length; i++, at += bits)
+                    samples[i] = (short)(now += Unfolded(Bits(data, at) & mask));
+                break;
+            default:
+                for (var i = 2; i < samples.Length; i++, at += bits)
+                    samples[i] = (short)(now += step += Unfolded(Bits(data, at) & mask));
+                break;
         }
     }
 
@@ -131,8 +163,11 @@ internal sealed class PackedSamples
     private static int Unfolded(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
     /// <summary>Reads bits from any bit on, which the eight bytes kept past the last always allow.</summary>
-    private uint ReadBits(int at, int bits) =>
-        (uint)(BinaryPrimitives.ReadUInt64LittleEndian(_bits.AsSpan(at >> 3)) >> (at & 7)) & ((1u << bits) - 1);
+    private uint ReadBits(int at, int bits) => Bits(_bits, at) & ((1u << bits) - 1);
+
+    /// <summary>The 32 bits from a bit on.</summary>
+    private static uint Bits(ReadOnlySpan<byte> bits, int at) =>
+        (uint)(BinaryPrimitives.ReadUInt64LittleEndian(bits[(at >> 3)..]) >> (at & 7));
 
     private readonly record struct Shape(byte Guess, byte Bits);
 

@@ -4,13 +4,13 @@ using System.Numerics;
 namespace Corvale.Platform.Audio;
 
 /// <summary>
-/// A kept clip's sixteen-bit samples in fewer bits, to the last bit the same. Each channel is cut into blocks of
-/// frames. A block keeps its first two samples whole, then each next sample as how far it lies from a guess made from
-/// the two before it: none (the sample itself), the one before, or the line through both. The block keeps whichever
-/// guess misses least, in as many bits as its widest miss needs, so quiet stretches and smooth ones take a few bits a
-/// sample.
+/// Sixteen-bit samples, a kept clip's or a note's, in fewer bits, to the last bit the same. Each channel is cut into
+/// blocks of frames. A block keeps its first two samples whole, then each next sample as how far it lies from a guess
+/// made from the two before it: none (the sample itself), the one before, or the line through both. The block keeps
+/// whichever guess misses least, in as many bits as its widest miss needs, so quiet stretches and smooth ones take a
+/// few bits a sample.
 /// </summary>
-internal sealed class PackedSamples
+public sealed class PackedSamples
 {
     public const int BlockFrames = 256;
 
@@ -30,8 +30,11 @@ internal sealed class PackedSamples
 
     public int Channels { get; }
 
-    /// <summary>Packs samples with 1 at full scale, each first made the sixteen bits that it is heard as.</summary>
-    public static PackedSamples Pack(ReadOnlySpan<float> samples, int channels)
+    /// <summary>
+    /// Packs samples each made the nearest whole number of steps, clamped to sixteen bits: by default, with 1 at full
+    /// scale, the sixteen bits that it is heard as.
+    /// </summary>
+    public static PackedSamples Pack(ReadOnlySpan<float> samples, int channels, float step = 1 / SoundClip.FullScale)
     {
         var frames = samples.Length / channels;
         var blocks = (frames + BlockFrames - 1) / BlockFrames * channels;
@@ -40,7 +43,7 @@ internal sealed class PackedSamples
         var bits = 0;
         for (var index = 0; index < blocks; index++)
         {
-            var length = Gather(samples, channels, index, block);
+            var length = Gather(samples, channels, step, index, block);
             (starts[index], shapes[index]) = (bits, Best(block[..length]));
             bits += 16 * Math.Min(2, length) + shapes[index].Bits * Math.Max(0, length - 2);
         }
@@ -48,7 +51,7 @@ internal sealed class PackedSamples
         var writer = new BitWriter((bits + 7) / 8);
         for (var index = 0; index < blocks; index++)
         {
-            var (length, shape) = (Gather(samples, channels, index, block), shapes[index]);
+            var (length, shape) = (Gather(samples, channels, step, index, block), shapes[index]);
             for (var i = 0; i < length; i++)
             {
                 if (i < 2)
@@ -124,13 +127,17 @@ internal sealed class PackedSamples
         }
     }
 
-    /// <summary>Copies one channel of a block into <paramref name="block"/> in sixteen bits, and gives its length in frames.</summary>
-    private static int Gather(ReadOnlySpan<float> samples, int channels, int index, Span<short> block)
+    /// <summary>
+    /// Copies one channel of a block into <paramref name="block"/> in steps, and gives its length in frames. Dividing
+    /// by the default step, a power of two, gives just what multiplying by full scale does, as a streamed clip's
+    /// samples are made.
+    /// </summary>
+    private static int Gather(ReadOnlySpan<float> samples, int channels, float step, int index, Span<short> block)
     {
         var (first, channel) = (index / channels * BlockFrames, index % channels);
         var length = Math.Min(BlockFrames, samples.Length / channels - first);
         for (var i = 0; i < length; i++)
-            block[i] = SoundClip.Quantise(samples[(first + i) * channels + channel]);
+            block[i] = short.CreateSaturating(MathF.Round(samples[(first + i) * channels + channel] / step));
         return length;
     }
 

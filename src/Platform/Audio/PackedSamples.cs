@@ -71,6 +71,8 @@ public sealed class PackedSamples
         // Past the last frame the bits belong to the next block or to nothing, and would read as noise.
         ArgumentOutOfRangeException.ThrowIfNegative(first);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(end, Frames);
+        if (end == first)
+            return;
 
         // A block is unpacked where it is wanted, unless only its end is, or its channel lies between the other's.
         Span<short> block = stackalloc short[BlockFrames];

@@ -42,6 +42,24 @@ public class NoteTests
         );
     }
 
+    [Theory]
+    [InlineData(700, 300)]
+    [InlineData(280, 280)]
+    public void A_note_shares_the_start_up_to_the_first_sample_that_is_not_the_same_number_of_steps(
+        int length,
+        int shared
+    )
+    {
+        // The start is loudest past its first block, where the longer voice is louder still: clamped to sixteen bits,
+        // its steps there would be the start's. The shorter voice ends inside the start.
+        var start = Enumerable.Range(0, 700).Select(i => i == 300 ? 0.9f : 0.5f * MathF.Sin(i * 0.3f)).ToArray();
+        var voice = start[..length];
+        if (length > 300)
+            voice[300] = 0.9001f;
+
+        Assert.Equal(shared, Note.PackedAfter(Note.Packed(start), voice).Shared);
+    }
+
     /// <summary>A voice in sixteen bits, each sample the nearest whole number of steps of the scale.</summary>
     private static short[] Steps(float[] voice, float scale) =>
         Array.ConvertAll(voice, sample => short.CreateSaturating(MathF.Round(sample / scale)));

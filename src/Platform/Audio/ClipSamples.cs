@@ -6,8 +6,11 @@ namespace Corvale.Platform.Audio;
 /// </summary>
 public sealed class ClipSamples
 {
-    /// <summary>A streamed sound is made this many frames at a time, on the stack.</summary>
-    private const int StretchFrames = 512;
+    /// <summary>
+    /// A streamed sound is made as many frames at a time as a voice reads, on the stack: a sound laid from packed
+    /// samples unpacks twice the start of each of their blocks that a stretch begins inside.
+    /// </summary>
+    private const int StretchFrames = ClipReader.BlockFrames;
 
     private readonly IStreamedSound? _stream;
 

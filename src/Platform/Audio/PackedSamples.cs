@@ -4,13 +4,13 @@ using System.Numerics;
 namespace Corvale.Platform.Audio;
 
 /// <summary>
-/// A kept clip's sixteen-bit samples in fewer bits, to the last bit the same. Each channel is cut into blocks of
-/// frames. A block keeps its first two samples whole, then each next sample as how far it lies from a guess made from
-/// the two before it: none (the sample itself), the one before, or the line through both. The block keeps whichever
-/// guess misses least, in as many bits as its widest miss needs, so quiet stretches and smooth ones take a few bits a
-/// sample.
+/// Sixteen-bit samples, a kept clip's or a note's, in fewer bits, to the last bit the same. Each channel is cut into
+/// blocks of frames. A block keeps its first two samples whole, then each next sample as how far it lies from a guess
+/// made from the two before it: none (the sample itself), the one before, or the line through both. The block keeps
+/// whichever guess misses least, in as many bits as its widest miss needs, so quiet stretches and smooth ones take a
+/// few bits a sample.
 /// </summary>
-internal sealed class PackedSamples
+public sealed class PackedSamples
 {
     public const int BlockFrames = 256;
 
@@ -30,8 +30,11 @@ internal sealed class PackedSamples
 
     public int Channels { get; }
 
-    /// <summary>Packs samples with 1 at full scale, each first made the sixteen bits that it is heard as.</summary>
-    public static PackedSamples Pack(ReadOnlySpan<float> samples, int channels)
+    /// <summary>
+    /// Packs samples each made the nearest whole number of steps, clamped to sixteen bits: by default, with 1 at full
+    /// scale, the sixteen bits that it is heard as.
+    /// </summary>
+    public static PackedSamples Pack(ReadOnlySpan<float> samples, int channels, float step = 1 / SoundClip.FullScale)
     {
         var frames = samples.Length / channels;
         var blocks = (frames + BlockFrames - 1) / BlockFrames * channels;
@@ -40,7 +43,7 @@ internal sealed class PackedSamples
         var bits = 0;
         for (var index = 0; index < blocks; index++)
         {
-            var length = Gather(samples, channels, index, block);
+            var length = Gather(samples, channels, step, index, block);
             (starts[index], shapes[index]) = (bits, Best(block[..length]));
             bits += 16 * Math.Min(2, length) + shapes[index].Bits * Math.Max(0, length - 2);
         }
@@ -48,7 +51,7 @@ internal sealed class PackedSamples
         var writer = new BitWriter((bits + 7) / 8);
         for (var index = 0; index < blocks; index++)
         {
-            var (length, shape) = (Gather(samples, channels, index, block), shapes[index]);
+            var (length, shape) = (Gather(samples, channels, step, index, block), shapes[index]);
             for (var i = 0; i < length; i++)
             {
                 if (i < 2)
@@ -68,37 +71,75 @@ internal sealed class PackedSamples
         // Past the last frame the bits belong to the next block or to nothing, and would read as noise.
         ArgumentOutOfRangeException.ThrowIfNegative(first);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(end, Frames);
+        if (end == first)
+            return;
 
-        for (var channel = 0; channel < Channels; channel++)
+        // A block is unpacked where it is wanted, unless only its end is, or its channel lies between the other's.
+        Span<short> block = stackalloc short[BlockFrames];
         for (var start = first / BlockFrames * BlockFrames; start < end; start += BlockFrames)
-            ReadBlock(start, channel, first, end, samples);
-    }
-
-    /// <summary>Reads one channel of the block from frame <paramref name="start"/>, up to the frame at the end.</summary>
-    private void ReadBlock(int start, int channel, int first, int end, Span<short> samples)
-    {
-        var block = start / BlockFrames * Channels + channel;
-        var (at, shape) = (_starts[block], _shapes[block]);
-        var (before, now) = (0, 0);
-        for (var frame = start; frame < Math.Min(start + BlockFrames, end); frame++)
+        for (var channel = 0; channel < Channels; channel++)
         {
-            var whole = frame - start < 2;
-            var bits = whole ? 16 : shape.Bits;
-            var read = ReadBits(at, bits);
-            at += bits;
-            (before, now) = (now, whole ? (short)read : (short)(Guess(shape.Guess, now, before) + Unfolded(read)));
-            if (frame >= first)
-                samples[(frame - first) * Channels + channel] = (short)now;
+            var (index, from, length) = (
+                start / BlockFrames * Channels + channel,
+                Math.Max(first, start),
+                Math.Min(BlockFrames, end - start)
+            );
+            var into = samples[((from - first) * Channels + channel)..];
+            if (Channels == 1 && from == start)
+            {
+                Unpack(index, into[..length]);
+                continue;
+            }
+
+            var unpacked = block[..length];
+            Unpack(index, unpacked);
+            for (var frame = from - start; frame < unpacked.Length; frame++)
+                into[(frame + start - from) * Channels] = unpacked[frame];
         }
     }
 
-    /// <summary>Copies one channel of a block into <paramref name="block"/> in sixteen bits, and gives its length in frames.</summary>
-    private static int Gather(ReadOnlySpan<float> samples, int channels, int index, Span<short> block)
+    /// <summary>Unpacks the first samples of one channel of a block, as many as the span holds.</summary>
+    private void Unpack(int block, Span<short> samples)
+    {
+        var (at, shape) = (_starts[block], _shapes[block]);
+        var (bits, mask) = (shape.Bits, (1u << shape.Bits) - 1);
+        ReadOnlySpan<byte> data = _bits;
+        for (var i = 0; i < Math.Min(2, samples.Length); i++, at += 16)
+            samples[i] = (short)Bits(data, at);
+        if (samples.Length <= 2)
+            return;
+
+        // Each guess has a loop of its own. Sixteen bits are cut off only as a sample is written, since sums that wrap
+        // round come to the same sixteen bits: the line through the two before is the one before and the step to it.
+        var (now, step) = ((int)samples[1], samples[1] - samples[0]);
+        switch (shape.Guess)
+        {
+            case 0:
+                for (var i = 2; i < samples.Length; i++, at += bits)
+                    samples[i] = (short)Unfolded(Bits(data, at) & mask);
+                break;
+            case 1:
+                for (var i = 2; i < samples.Length; i++, at += bits)
+                    samples[i] = (short)(now += Unfolded(Bits(data, at) & mask));
+                break;
+            default:
+                for (var i = 2; i < samples.Length; i++, at += bits)
+                    samples[i] = (short)(now += step += Unfolded(Bits(data, at) & mask));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Copies one channel of a block into <paramref name="block"/> in steps, and gives its length in frames. Dividing
+    /// by the default step, a power of two, gives just what multiplying by full scale does, as a streamed clip's
+    /// samples are made.
+    /// </summary>
+    private static int Gather(ReadOnlySpan<float> samples, int channels, float step, int index, Span<short> block)
     {
         var (first, channel) = (index / channels * BlockFrames, index % channels);
         var length = Math.Min(BlockFrames, samples.Length / channels - first);
         for (var i = 0; i < length; i++)
-            block[i] = SoundClip.Quantise(samples[(first + i) * channels + channel]);
+            block[i] = short.CreateSaturating(MathF.Round(samples[(first + i) * channels + channel] / step));
         return length;
     }
 
@@ -131,8 +172,11 @@ internal sealed class PackedSamples
     private static int Unfolded(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
     /// <summary>Reads bits from any bit on, which the eight bytes kept past the last always allow.</summary>
-    private uint ReadBits(int at, int bits) =>
-        (uint)(BinaryPrimitives.ReadUInt64LittleEndian(_bits.AsSpan(at >> 3)) >> (at & 7)) & ((1u << bits) - 1);
+    private uint ReadBits(int at, int bits) => Bits(_bits, at) & ((1u << bits) - 1);
+
+    /// <summary>The 32 bits from a bit on.</summary>
+    private static uint Bits(ReadOnlySpan<byte> bits, int at) =>
+        (uint)(BinaryPrimitives.ReadUInt64LittleEndian(bits[(at >> 3)..]) >> (at & 7));
 
     private readonly record struct Shape(byte Guess, byte Bits);
 

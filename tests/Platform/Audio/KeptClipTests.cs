@@ -30,6 +30,7 @@ public sealed class KeptClipTests
         Assert.Equal(frames, made.Frames);
         Assert.Equal(samples, inStretches);
         Assert.Equal(samples, backwards);
+        made.Read(frames / 2, []); // from inside a block, no frame at all
         Assert.Throws<ArgumentOutOfRangeException>(() => made.Read(frames - 1, new short[2 * channels]));
     }
 

@@ -111,11 +111,11 @@ internal sealed class Tape : IStreamedSound
             _scratch = Voices.Take(voice.Length);
         }
         voice.SampleInto(ref _scratch);
-        return new(_scratch, voice.Length, Array.Empty<float>());
+        return new(_scratch, voice.Length, default);
     }
 
     /// <summary>Lays on the first <paramref name="length"/> samples of a voice from a frame on.</summary>
-    private void Place(int frame, Array voice, int length, float left, float right)
+    private void Place(int frame, Piece voice, int length, float left, float right)
     {
         for (var from = 0; from < length; )
         {
@@ -230,10 +230,23 @@ internal sealed class Tape : IStreamedSound
 
         var from = part.From + on - part.Frame;
         var into = samples[((on - first) * _channels)..];
-        if (part.Voice is short[] packed)
-            Lay<short>(packed.AsSpan(from, off - on), into, part.Left, part.Right);
+        if (part.Voice.Packed is { } packed)
+            Lay(packed, from, off - on, into, part.Left, part.Right);
         else
-            Lay<float>(((float[])part.Voice).AsSpan(from, off - on), into, part.Left, part.Right);
+            Lay<float>(part.Voice.Floats.AsSpan(from, off - on), into, part.Left, part.Right);
+    }
+
+    /// <summary>Unpacks a packed voice's samples a block at a time, each as it is laid on.</summary>
+    private void Lay(PackedSamples voice, int from, int length, Span<float> into, float left, float right)
+    {
+        Span<short> block = stackalloc short[PackedSamples.BlockFrames];
+        for (var done = 0; done < length; )
+        {
+            var steps = block[..Math.Min(length - done, block.Length - (from + done) % block.Length)];
+            voice.Read(from + done, steps);
+            Lay<short>(steps, into[(done * _channels)..], left, right);
+            done += steps.Length;
+        }
     }
 
     private void Lay<T>(ReadOnlySpan<T> voice, Span<float> into, float left, float right)
@@ -255,7 +268,7 @@ internal sealed class Tape : IStreamedSound
     /// voice that runs over the end of a loop is laid on in two parts. A mono tape takes the left gain. A packed voice's
     /// gains take in its scale.
     /// </summary>
-    private readonly record struct Part(int Frame, Array Voice, int From, int Length, float Left, float Right)
+    private readonly record struct Part(int Frame, Piece Voice, int From, int Length, float Left, float Right)
     {
         public int End => Frame + Length;
     }

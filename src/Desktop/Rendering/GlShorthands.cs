@@ -6,6 +6,11 @@ namespace Corvale.Desktop.Rendering;
 /// <summary>Runs of OpenGL calls that several passes make.</summary>
 internal static class GlShorthands
 {
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    /// <summary>Whether the processor fills the pixels rather than a graphics card.</summary>
+    public static bool IsSoftware(this GL gl) => SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
+
     public static void UseTexture(this GL gl, int unit, uint texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

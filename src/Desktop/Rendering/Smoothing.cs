@@ -11,9 +11,7 @@ internal sealed class Smoothing(GL gl)
     private const int TooManyTriangles = 32_000;
     private const int FewEnoughTriangles = 26_000;
 
-    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
-
-    private readonly bool _isSoftware = SoftwareRasterisers.Any(gl.GetStringS(StringName.Renderer).Contains);
+    private readonly bool _isSoftware = gl.IsSoftware();
     private readonly EdgeFilter _filter = new(gl);
     private RenderTarget? _target;
     private bool _filters;

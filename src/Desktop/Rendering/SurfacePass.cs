@@ -8,6 +8,13 @@ internal sealed unsafe class SurfacePass(GL gl)
     /// <summary>A software rasteriser fills the pixels of one batch on other cores while this one prepares the next.</summary>
     private const int TrianglesPerBatch = 5000;
 
+    /// <summary>
+    /// How many batches a software rasteriser may have unfinished when it is handed the next. It keeps each batch's
+    /// triangles, sorted into its tiles, until it has filled their pixels and is given another batch; one being filled
+    /// while the next is prepared keeps its cores as busy as more would, and it never holds a whole frame's triangles.
+    /// </summary>
+    private const int BatchesInHand = 1;
+
     /// <summary>Handing a mesh over again is a mere copy, so one stage's are gone before the next is shown.</summary>
     private const int FramesMeshesAreKept = 8;
 
@@ -16,6 +23,8 @@ internal sealed unsafe class SurfacePass(GL gl)
     private readonly CornerBuffers _corners = new(gl);
     private readonly TextureStore _textures = new(gl);
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
+    private readonly bool _limitsBatches = gl.IsSoftware();
+    private readonly Queue<nint> _unfinished = new(BatchesInHand + 1);
     private int _queuedTriangles;
 
     [Flags]
@@ -57,12 +66,26 @@ internal sealed unsafe class SurfacePass(GL gl)
     {
         gl.Flush();
         _queuedTriangles = 0;
+        if (!_limitsBatches)
+            return;
+        _unfinished.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        if (_unfinished.Count > BatchesInHand)
+            Forget(_unfinished.Dequeue(), waits: true);
     }
 
     public void EndFrame()
     {
+        while (_unfinished.TryDequeue(out var batch))
+            Forget(batch, waits: false);
         _meshes.EndFrame();
         _textures.EndFrame();
+    }
+
+    private void Forget(nint batch, bool waits)
+    {
+        if (waits)
+            gl.ClientWaitSync(batch, 0u, ulong.MaxValue);
+        gl.DeleteSync(batch);
     }
 
     private void Draw(in DrawItem item, Features features, in Viewpoint view)

@@ -83,8 +83,9 @@ internal sealed unsafe class SurfacePass(GL gl)
 
     private void Forget(nint batch, bool waits)
     {
+        // A batch not yet handed over would never be finished, so the wait hands over whatever is still held.
         if (waits)
-            gl.ClientWaitSync(batch, 0u, ulong.MaxValue);
+            gl.ClientWaitSync(batch, SyncObjectMask.Bit, ulong.MaxValue);
         gl.DeleteSync(batch);
     }
 

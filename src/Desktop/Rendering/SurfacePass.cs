@@ -61,7 +61,10 @@ internal sealed unsafe class SurfacePass(GL gl)
         Draw(item, features, view);
     }
 
-    /// <summary>Lets the driver start on what has been drawn so far.</summary>
+    /// <summary>
+    /// Lets the driver start on what has been drawn so far, then waits, on a software rasteriser, until it has no more
+    /// than <see cref="BatchesInHand"/> batches left to fill.
+    /// </summary>
     public void Submit()
     {
         gl.Flush();

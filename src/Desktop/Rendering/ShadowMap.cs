@@ -8,19 +8,21 @@ namespace Corvale.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
+    /// <summary>The texels across the light's view, within a rim that stays clear.</summary>
+    public const int Inside = (int)Size - 2;
+
     private const uint Size = 768;
     private const float DepthPerRadius = 4;
 
     private readonly GL _gl;
-    private readonly uint _texture;
-    private readonly uint _framebuffer;
-    private readonly uint _stillFramebuffer;
+    private (uint Texture, uint Framebuffer) _map;
+    private (uint Texture, uint Framebuffer) _still;
 
     public ShadowMap(GL gl)
     {
         _gl = gl;
-        (_texture, _framebuffer) = MakeMap(gl);
-        (_, _stillFramebuffer) = MakeMap(gl);
+        _map = MakeMap(gl);
+        _still = MakeMap(gl);
         BindTexture();
     }
 
@@ -52,52 +54,91 @@ internal sealed unsafe class ShadowMap
     public static Viewpoint SunFor(Lighting light, in Viewpoint view)
     {
         var (centre, radius) = (light.ShadowCentre, light.ShadowRadius);
-        if (view.IsOrthographic && view.Forward.Y < 0)
+        var followsCamera = view.IsOrthographic && view.Forward.Y < 0;
+        if (followsCamera)
         {
             centre = view.Eye - view.Forward * (view.Eye.Y / view.Forward.Y);
             radius = MathF.Ceiling(view.Spread / -view.Forward.Y);
         }
 
-        // Moving in whole texels keeps the shadows' edges from crawling.
+        // Moving in whole texels keeps the shadows' edges from crawling. A view that follows a camera moves in
+        // depth by coarser steps, so that a pan only slides what the map holds, and what stands still can be
+        // slid with it rather than drawn again.
         var rotation = Maths.Facing(-light.ToKey);
-        var texel = 2 * radius / Size;
-        var eye = Vector3.Round(Quaternion.Inverse(rotation).Rotate(centre) / texel) * texel;
+        var texel = 2 * radius / (followsCamera ? Inside : Size);
+        var depthStep = followsCamera ? radius / 2 : texel;
+        var place = Quaternion.Inverse(rotation).Rotate(centre);
+        var eye = new Vector3(
+            MathF.Round(place.X / texel) * texel,
+            MathF.Round(place.Y / texel) * texel,
+            MathF.Round(place.Z / depthStep) * depthStep
+        );
         var reach = radius * DepthPerRadius / 2;
         var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -reach, reach);
         return new(rotation.Rotate(eye), rotation, projection, (int)Size);
     }
 
     /// <summary>Starts the map of what stands still afresh.</summary>
-    public void BeginStill() => BeginDrawing(_stillFramebuffer);
+    public void BeginStill() => BeginDrawing(_still.Framebuffer);
+
+    /// <summary>
+    /// Slides the map of what stands still by whole texels, as the light's view has moved sideways, and leaves what
+    /// that uncovers clear, for <see cref="Uncover"/> to draw into.
+    /// </summary>
+    public void BeginSlid((int X, int Y) moved)
+    {
+        // The map of this frame is drawn afresh from the still one anyway, so it takes the slid copy, and the two
+        // change places.
+        BeginDrawing(_map.Framebuffer);
+        var (from, to) = (Math.Max(0, -moved.X), Math.Max(0, -moved.Y));
+        var (width, height) = (Inside - Math.Abs(moved.X), Inside - Math.Abs(moved.Y));
+        Blit(_still.Framebuffer, _map.Framebuffer, 1 + from, 1 + to, 1 + from + moved.X, 1 + to + moved.Y, width, height);
+        (_map, _still) = (_still, _map);
+        BeginDrawing(_still.Framebuffer, clears: false);
+    }
+
+    /// <summary>Limits drawing into the still map to one strip that a slide uncovered, in texels inside the rim.</summary>
+    public void Uncover(Strip strip)
+    {
+        _gl.Scissor(1 + strip.X, 1 + strip.Y, (uint)strip.Width, (uint)strip.Height);
+        _gl.Enable(EnableCap.ScissorTest);
+    }
 
     /// <summary>Starts the map from what stands still. The nearest depth wins, so the order of drawing is free.</summary>
     public void Begin()
     {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
+        Blit(_still.Framebuffer, _map.Framebuffer, 0, 0, 0, 0, (int)Size, (int)Size);
+        BeginDrawing(_map.Framebuffer, clears: false);
+    }
+
+    private void Blit(uint from, uint to, int x, int y, int toX, int toY, int width, int height)
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         _gl.BlitFramebuffer(
-            0,
-            0,
-            (int)Size,
-            (int)Size,
-            0,
-            0,
-            (int)Size,
-            (int)Size,
+            x,
+            y,
+            x + width,
+            y + height,
+            toX,
+            toY,
+            toX + width,
+            toY + height,
             ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest
         );
-        BeginDrawing(_framebuffer, clears: false);
     }
 
     private void BeginDrawing(uint framebuffer, bool clears = true)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.DepthMask(true);
+        _gl.Disable(EnableCap.ScissorTest);
         if (clears)
             _gl.Clear(ClearBufferMask.DepthBufferBit);
         // The rim stays clear, so that whatever lies outside the map is lit.
-        _gl.Viewport(1, 1, Size - 2, Size - 2);
+        _gl.Viewport(1, 1, Inside, Inside);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(2, 8);
     }
@@ -108,5 +149,8 @@ internal sealed unsafe class ShadowMap
         BindTexture();
     }
 
-    private void BindTexture() => _gl.UseTexture(ShaderProgram.ShadowUnit, _texture);
+    private void BindTexture() => _gl.UseTexture(ShaderProgram.ShadowUnit, _map.Texture);
 }
+
+/// <summary>A rectangle of a shadow map, in texels inside its rim.</summary>
+internal readonly record struct Strip(int X, int Y, int Width, int Height);

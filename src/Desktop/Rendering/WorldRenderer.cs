@@ -180,6 +180,17 @@ public sealed class WorldRenderer(GL gl)
             foreach (var item in _stillCasters.Still)
                 _surfaces.DrawDepth(item, sun);
         }
+        else if (_stillCasters.Slide is { } slide)
+        {
+            _shadows.BeginSlid(slide);
+            foreach (var strip in _stillCasters.Uncovered)
+            {
+                _shadows.Uncover(strip);
+                foreach (var item in _stillCasters.Still)
+                    if (StillCasters.Reaches(item, strip, sun))
+                        _surfaces.DrawDepth(item, sun);
+            }
+        }
         _shadows.Begin();
         foreach (var item in _stillCasters.Moving)
             _surfaces.DrawDepth(item, sun);

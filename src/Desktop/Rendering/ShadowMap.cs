@@ -83,24 +83,32 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>
     /// Slides the map of what stands still by whole texels, as the light's view has moved sideways, and leaves what
-    /// that uncovers clear, for <see cref="Uncover"/> to draw into.
+    /// that uncovers clear, to be drawn into.
     /// </summary>
     public void BeginSlid((int X, int Y) moved)
     {
-        // The map of this frame is drawn afresh from the still one anyway, so it takes the slid copy, and the two
-        // change places.
-        BeginDrawing(_map.Framebuffer);
-        var (from, to) = (Math.Max(0, -moved.X), Math.Max(0, -moved.Y));
-        var (width, height) = (Inside - Math.Abs(moved.X), Inside - Math.Abs(moved.Y));
-        Blit(_still.Framebuffer, _map.Framebuffer, 1 + from, 1 + to, 1 + from + moved.X, 1 + to + moved.Y, width, height);
-        (_map, _still) = (_still, _map);
+        if (moved != (0, 0))
+        {
+            // This frame's map is drawn afresh from the still one anyway, so it takes the slid copy, and the two
+            // change places.
+            BeginDrawing(_map.Framebuffer);
+            var (x, y) = (1 + Math.Max(0, -moved.X), 1 + Math.Max(0, -moved.Y));
+            var (width, height) = (Inside - Math.Abs(moved.X), Inside - Math.Abs(moved.Y));
+            Blit(_still.Framebuffer, _map.Framebuffer, x, y, x + moved.X, y + moved.Y, width, height);
+            (_map, _still) = (_still, _map);
+        }
         BeginDrawing(_still.Framebuffer, clears: false);
     }
 
-    /// <summary>Limits drawing into the still map to one strip that a slide uncovered, in texels inside the rim.</summary>
-    public void Uncover(Strip strip)
+    /// <summary>Limits drawing to a strip of the map, or lifts the limit.</summary>
+    public void DrawOnly(Strip? strip)
     {
-        _gl.Scissor(1 + strip.X, 1 + strip.Y, (uint)strip.Width, (uint)strip.Height);
+        if (strip is not { } limit)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+        _gl.Scissor(1 + limit.X, 1 + limit.Y, (uint)limit.Width, (uint)limit.Height);
         _gl.Enable(EnableCap.ScissorTest);
     }
 

@@ -2,8 +2,8 @@ namespace Corvale.Desktop.Rendering;
 
 /// <summary>
 /// Parts the shadow casters into those that stood still since the last frame and those that moved, and tells how the
-/// map that is kept of the still ones must follow: not at all, slid with the light's view and filled in where that
-/// uncovers, or drawn afresh.
+/// map that is kept of the still ones must follow: not at all; slid with the light's view, filled in where that
+/// uncovers, and given those that have come to a stop; or, when one that it holds has moved or gone, drawn afresh.
 /// </summary>
 internal sealed class StillCasters
 {
@@ -12,11 +12,10 @@ internal sealed class StillCasters
 
     private const float DepthLeeway = 1e-5f;
 
-    private readonly List<(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 Placing)> _drawn = [];
+    private readonly Dictionary<MeshRenderer, (Mesh Mesh, Matrix4x4 Placing)> _drawn = [];
     private readonly HashSet<MeshRenderer> _stillNow = [];
     private Dictionary<MeshRenderer, (Mesh Mesh, Matrix4x4 Placing)> _before = [];
     private Dictionary<MeshRenderer, (Mesh Mesh, Matrix4x4 Placing)> _now = [];
-    private Dictionary<MeshRenderer, (Mesh Mesh, Matrix4x4 Placing)> _drawnBy = [];
     private Matrix4x4 _drawnSun;
 
     public List<DrawItem> Still { get; } = [];
@@ -33,6 +32,9 @@ internal sealed class StillCasters
 
     /// <summary>The strips that a slide uncovers, in which the still casters are drawn again.</summary>
     public List<Strip> Uncovered { get; } = [];
+
+    /// <summary>With a slide, the still casters that the kept map lacks, to be drawn into all of it.</summary>
+    public List<DrawItem> Joined { get; } = [];
 
     public void Sort(List<DrawItem> casters, in Viewpoint sun)
     {
@@ -53,9 +55,12 @@ internal sealed class StillCasters
 
         Slide = null;
         Uncovered.Clear();
+        Joined.Clear();
         HaveChanged = sun.ViewProjection != _drawnSun || Still.Count != _drawn.Count;
-        for (var i = 0; i < Still.Count && !HaveChanged; i++)
-            HaveChanged = _drawn[i] != (Still[i].Renderer, Still[i].Mesh, Still[i].Renderer.Node.WorldMatrix);
+        foreach (var item in Still)
+            HaveChanged = HaveChanged
+                || !_drawn.TryGetValue(item.Renderer, out var drawn)
+                || drawn != (item.Mesh, item.Renderer.Node.WorldMatrix);
         if (!HaveChanged)
             return;
 
@@ -68,15 +73,14 @@ internal sealed class StillCasters
             if (slide.Y != 0)
                 Uncovered.Add(new(0, slide.Y > 0 ? 0 : ShadowMap.Inside + slide.Y, ShadowMap.Inside, Math.Abs(slide.Y)));
         }
+        else
+        {
+            Joined.Clear();
+        }
         _drawnSun = sun.ViewProjection;
         _drawn.Clear();
-        _drawnBy.Clear();
         foreach (var item in Still)
-        {
-            var placing = item.Renderer.Node.WorldMatrix;
-            _drawn.Add((item.Renderer, item.Mesh, placing));
-            _drawnBy[item.Renderer] = (item.Mesh, placing);
-        }
+            _drawn[item.Renderer] = (item.Mesh, item.Renderer.Node.WorldMatrix);
     }
 
     /// <summary>Whether a still caster may cast a shadow into a strip of the map.</summary>
@@ -128,8 +132,8 @@ internal sealed class StillCasters
         return Math.Abs(x) < ShadowMap.Inside && Math.Abs(y) < ShadowMap.Inside ? (x, y) : null;
     }
 
-    // What the kept map holds must still be true: every still caster in it is where it was, those that came into
-    // the light's view came from beyond what the map held, and those that are gone from it left for beyond its edges.
+    // What the kept map holds must still be true: every still caster in it is where it was, and those that are gone
+    // from it left for beyond its edges. Those that have come to a stop, or into the light's view, join it.
     private bool StoodThrough(in Viewpoint sun)
     {
         _stillNow.Clear();
@@ -137,21 +141,16 @@ internal sealed class StillCasters
         foreach (var item in Still)
         {
             _stillNow.Add(item.Renderer);
-            var (mesh, placing) = (item.Mesh, item.Renderer.Node.WorldMatrix);
-            if (_drawnBy.TryGetValue(item.Renderer, out var drawn))
-            {
-                if (drawn != (mesh, placing))
-                    return false;
-                kept++;
-            }
-            else if (Viewpoint.IsInClip(mesh.Geometry.Min, mesh.Geometry.Max, placing * _drawnSun))
-            {
+            if (!_drawn.TryGetValue(item.Renderer, out var drawn))
+                Joined.Add(item);
+            else if (drawn != (item.Mesh, item.Renderer.Node.WorldMatrix))
                 return false;
-            }
+            else
+                kept++;
         }
-        if (kept == _drawnBy.Count)
+        if (kept == _drawn.Count)
             return true;
-        foreach (var (renderer, (mesh, placing)) in _drawnBy)
+        foreach (var (renderer, (mesh, placing)) in _drawn)
             if (!_stillNow.Contains(renderer)
                 && Viewpoint.IsInClip(mesh.Geometry.Min, mesh.Geometry.Max, placing * sun.ViewProjection))
                 return false;

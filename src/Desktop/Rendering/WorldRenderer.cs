@@ -185,11 +185,14 @@ public sealed class WorldRenderer(GL gl)
             _shadows.BeginSlid(slide);
             foreach (var strip in _stillCasters.Uncovered)
             {
-                _shadows.Uncover(strip);
+                _shadows.DrawOnly(strip);
                 foreach (var item in _stillCasters.Still)
                     if (StillCasters.Reaches(item, strip, sun))
                         _surfaces.DrawDepth(item, sun);
             }
+            _shadows.DrawOnly(null);
+            foreach (var item in _stillCasters.Joined)
+                _surfaces.DrawDepth(item, sun);
         }
         _shadows.Begin();
         foreach (var item in _stillCasters.Moving)

@@ -8,7 +8,9 @@ public sealed class StillCastersTests
     private static readonly Viewpoint Sun = new(Vector3.Zero, Quaternion.Identity, SunProjection, 768);
 
     private readonly StillCasters _casters = new();
-    private readonly Mesh _box = new("box", () => new([new Vertex { Position = new(-0.5f) }, new Vertex { Position = new(0.5f) }], []));
+    private readonly Mesh _box = new("box", () =>
+        new([new Vertex { Position = new(-0.5f) }, new Vertex { Position = new(0.5f) }], [])
+    );
 
     [Fact]
     public void What_moves_is_drawn_live_and_the_kept_map_is_redrawn_only_when_what_stands_still_changes()
@@ -96,6 +98,20 @@ public sealed class StillCastersTests
     }
 
     [Theory]
+    [InlineData(3, 0, "763 0 3 766")]
+    [InlineData(-3, 0, "0 0 3 766")]
+    [InlineData(0, 2, "0 764 766 2")]
+    [InlineData(2, 5, "764 0 2 766", "0 761 766 5")]
+    public void A_slide_uncovers_the_strips_on_the_side_the_light_moves_to(int across, int up, params string[] strips)
+    {
+        List<DrawItem> casters = [Caster()];
+        SortTwice(casters, SunAt(0));
+        _casters.Sort(casters, SunAt(across, up: up));
+        Assert.Equal((-across, -up), _casters.Slide);
+        Assert.Equal(strips, _casters.Uncovered.Select(strip => $"{strip.X} {strip.Y} {strip.Width} {strip.Height}"));
+    }
+
+    [Theory]
     [InlineData(2.5f, 0f)] // not a whole texel
     [InlineData(0f, 0.5f)] // the light has come nearer
     [InlineData(800f, 0f)] // further than the map reaches
@@ -113,22 +129,37 @@ public sealed class StillCastersTests
     {
         var camera = Quaternion.CreateFromYawPitchRoll(0.6f, 0.9f, 0);
         var projection = Matrix4x4.CreateOrthographicLeftHanded(12, 20, -100, 100);
-        Viewpoint CameraAt(float x, float z) => new(new Vector3(x, 30, z), camera, projection, 960);
-        var light = new Lighting();
+        Viewpoint SunOver(int step) =>
+            ShadowMap.SunFor(new Lighting(), new(new(step * 0.07f, 30, step * 0.05f), camera, projection, 960));
         List<DrawItem> casters = [Caster()];
 
-        SortTwice(casters, ShadowMap.SunFor(light, CameraAt(0, 0)));
-        var slides = 0;
+        // Moves of a few texels each, which must add up to the light's whole move: a grid a little off would drift.
+        SortTwice(casters, SunOver(0));
+        var (slides, slid, start) = (0, Vector2.Zero, SunOver(0).ViewProjection);
         for (var step = 1; step <= 40; step++)
         {
-            _casters.Sort(casters, ShadowMap.SunFor(light, CameraAt(step * 0.07f, step * 0.05f)));
-            slides += _casters.Slide is { } slide && slide != (0, 0) ? 1 : 0;
+            var sun = SunOver(step);
+            _casters.Sort(casters, sun);
+            if (_casters.Slide is not { } slide)
+            {
+                (slid, start) = (Vector2.Zero, sun.ViewProjection);
+                continue;
+            }
+            slides++;
+            slid += new Vector2(slide.X, slide.Y);
+            var moved = new Vector2(sun.ViewProjection.M41 - start.M41, sun.ViewProjection.M42 - start.M42);
+            Assert.Equal(moved * ShadowMap.Inside / 2, slid, (a, b) => Vector2.Distance(a, b) < 0.05f);
         }
         Assert.InRange(slides, 35, 40);
     }
 
-    private static Viewpoint SunAt(float texels, float nearer = 0) =>
-        new(new(texels * 20f / ShadowMap.Inside, 0, nearer), Quaternion.Identity, SunProjection, 768);
+    private static Viewpoint SunAt(float texels, float nearer = 0, float up = 0) =>
+        new(
+            new Vector3(texels, up, 0) * 20 / ShadowMap.Inside + new Vector3(0, 0, nearer),
+            Quaternion.Identity,
+            SunProjection,
+            768
+        );
 
     private void SortTwice(List<DrawItem> casters, in Viewpoint sun)
     {

@@ -7,9 +7,10 @@ namespace Corvale.Desktop.Rendering;
 /// </summary>
 internal sealed class StillCasters
 {
-    /// <summary>How far short of a whole texel, or of the same depth, a move of the light's view may come.</summary>
+    /// <summary>How far, in texels, a move of the light's view may come short of whole texels across and up.</summary>
     private const float Leeway = 0.01f;
 
+    /// <summary>How far, in clip space, the light's view may have moved in depth: a small part of its depth's steps.</summary>
     private const float DepthLeeway = 1e-5f;
 
     private readonly Dictionary<MeshRenderer, (Mesh Mesh, Matrix4x4 Placing)> _drawn = [];
@@ -21,7 +22,10 @@ internal sealed class StillCasters
     public List<DrawItem> Still { get; } = [];
     public List<DrawItem> Moving { get; } = [];
 
-    /// <summary>True when the kept map must be drawn afresh: what stands still in it, or the light's view, changed.</summary>
+    /// <summary>
+    /// True when the kept map must be drawn afresh: what stands still in it changed, or the light's view did otherwise
+    /// than by a slide.
+    /// </summary>
     public bool HaveChanged { get; private set; }
 
     /// <summary>
@@ -57,10 +61,8 @@ internal sealed class StillCasters
         Uncovered.Clear();
         Joined.Clear();
         HaveChanged = sun.ViewProjection != _drawnSun || Still.Count != _drawn.Count;
-        foreach (var item in Still)
-            HaveChanged = HaveChanged
-                || !_drawn.TryGetValue(item.Renderer, out var drawn)
-                || drawn != (item.Mesh, item.Renderer.Node.WorldMatrix);
+        for (var i = 0; i < Still.Count && !HaveChanged; i++)
+            HaveChanged = !_drawn.TryGetValue(Still[i].Renderer, out var drawn) || drawn != Placed(Still[i]);
         if (!HaveChanged)
             return;
 
@@ -68,19 +70,16 @@ internal sealed class StillCasters
         {
             HaveChanged = false;
             Slide = slide;
+            const int inside = ShadowMap.Inside;
             if (slide.X != 0)
-                Uncovered.Add(new(slide.X > 0 ? 0 : ShadowMap.Inside + slide.X, 0, Math.Abs(slide.X), ShadowMap.Inside));
+                Uncovered.Add(new(slide.X > 0 ? 0 : inside + slide.X, 0, Math.Abs(slide.X), inside));
             if (slide.Y != 0)
-                Uncovered.Add(new(0, slide.Y > 0 ? 0 : ShadowMap.Inside + slide.Y, ShadowMap.Inside, Math.Abs(slide.Y)));
-        }
-        else
-        {
-            Joined.Clear();
+                Uncovered.Add(new(0, slide.Y > 0 ? 0 : inside + slide.Y, inside, Math.Abs(slide.Y)));
         }
         _drawnSun = sun.ViewProjection;
         _drawn.Clear();
         foreach (var item in Still)
-            _drawn[item.Renderer] = (item.Mesh, item.Renderer.Node.WorldMatrix);
+            _drawn[item.Renderer] = Placed(item);
     }
 
     /// <summary>Whether a still caster may cast a shadow into a strip of the map.</summary>
@@ -132,6 +131,9 @@ internal sealed class StillCasters
         return Math.Abs(x) < ShadowMap.Inside && Math.Abs(y) < ShadowMap.Inside ? (x, y) : null;
     }
 
+    private static (Mesh Mesh, Matrix4x4 Placing) Placed(in DrawItem item) =>
+        (item.Mesh, item.Renderer.Node.WorldMatrix);
+
     // What the kept map holds must still be true: every still caster in it is where it was, and those that are gone
     // from it left for beyond its edges. Those that have come to a stop, or into the light's view, join it.
     private bool StoodThrough(in Viewpoint sun)
@@ -143,17 +145,19 @@ internal sealed class StillCasters
             _stillNow.Add(item.Renderer);
             if (!_drawn.TryGetValue(item.Renderer, out var drawn))
                 Joined.Add(item);
-            else if (drawn != (item.Mesh, item.Renderer.Node.WorldMatrix))
-                return false;
-            else
+            else if (drawn == Placed(item))
                 kept++;
         }
-        if (kept == _drawn.Count)
-            return true;
-        foreach (var (renderer, (mesh, placing)) in _drawn)
-            if (!_stillNow.Contains(renderer)
-                && Viewpoint.IsInClip(mesh.Geometry.Min, mesh.Geometry.Max, placing * sun.ViewProjection))
-                return false;
-        return true;
+        var isTrue = kept == Still.Count - Joined.Count;
+        if (isTrue && kept < _drawn.Count)
+            foreach (var (renderer, (mesh, placing)) in _drawn)
+            {
+                var toClip = placing * sun.ViewProjection;
+                isTrue &=
+                    _stillNow.Contains(renderer) || !Viewpoint.IsInClip(mesh.Geometry.Min, mesh.Geometry.Max, toClip);
+            }
+        if (!isTrue)
+            Joined.Clear();
+        return isTrue;
     }
 }

@@ -3,8 +3,11 @@ namespace Corvale.Platform.Graphics;
 /// <summary>A shape that renderers share. It is built when first needed, on any thread: touch no scene there.</summary>
 public sealed class Mesh(string name, Func<Geometry> build)
 {
-    /// <summary>From coarse to fine, the metres that each simplified copy may be out by.</summary>
-    private static readonly float[] Tolerances = [0.08f, 0.06f, 0.04f, 0.02f];
+    /// <summary>
+    /// From coarse to fine, the metres that each simplified copy may be out by. The steps are even and short, so that
+    /// the copy chosen for a size on the screen is never much finer than that size allows.
+    /// </summary>
+    private static readonly float[] Tolerances = [0.08f, 0.05f, 0.03f, 0.02f];
 
     private readonly Lazy<Geometry> _geometry = new(build);
     private readonly Mesh?[] _simplified = new Mesh?[Tolerances.Length];
@@ -15,6 +18,9 @@ public sealed class Mesh(string name, Func<Geometry> build)
     public string Name { get; } = name;
     public Geometry Geometry => _geometry.Value;
     public bool IsBuilt => _geometry.IsValueCreated;
+
+    /// <summary>The metres by which this copy may be out; none for a mesh as it was built.</summary>
+    public float Tolerance { get; private init; }
 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space to that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
@@ -62,5 +68,5 @@ public sealed class Mesh(string name, Func<Geometry> build)
     private Mesh FrontOf(Vector3 sight) => new(Name, () => Simplifier.Front(Geometry, sight));
 
     private Mesh Simplified(float cellSize) =>
-        new(Name, () => Simplifier.Simplify(Geometry, cellSize)) { BindPoses = BindPoses };
+        new(Name, () => Simplifier.Simplify(Geometry, cellSize)) { BindPoses = BindPoses, Tolerance = cellSize };
 }

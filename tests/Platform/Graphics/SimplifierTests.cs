@@ -17,6 +17,25 @@ public class SimplifierTests
         Assert.Same(_box, _box.SeenAlong(-sight));
     }
 
+    [Theory]
+    [InlineData(0.01f, false)]
+    [InlineData(0.025f, true)]
+    [InlineData(0.035f, true)]
+    [InlineData(0.039f, true)]
+    [InlineData(0.049f, true)]
+    [InlineData(0.052f, true)]
+    [InlineData(0.07f, true)]
+    [InlineData(0.1f, false)]
+    public void A_copy_is_the_plainest_within_the_tolerance_and_not_much_finer(float tolerance, bool isBetweenCopies)
+    {
+        var copy = _box.Within(tolerance);
+
+        Assert.InRange(copy.Tolerance, 0, tolerance);
+        Assert.Same(copy, _box.Within(copy.Tolerance));
+        if (isBetweenCopies)
+            Assert.True(copy.Tolerance * 1.7f > tolerance, $"{copy.Tolerance} m for {tolerance} m");
+    }
+
     [Fact]
     public void A_silhouette_has_the_same_triangles_on_fewer_corners()
     {

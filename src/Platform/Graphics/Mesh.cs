@@ -4,10 +4,10 @@ namespace Corvale.Platform.Graphics;
 public sealed class Mesh(string name, Func<Geometry> build)
 {
     /// <summary>
-    /// From coarse to fine, the metres that each simplified copy may be out by. The steps are even and short, so that
-    /// the copy chosen for a size on the screen is never much finer than that size allows.
+    /// From coarse to fine, the metres that each simplified copy may be out by. The steps are short, so that the copy
+    /// chosen for a size on the screen is never much finer than that size allows.
     /// </summary>
-    private static readonly float[] Tolerances = [0.08f, 0.05f, 0.03f, 0.02f];
+    private static readonly float[] Tolerances = [0.08f, 0.06f, 0.05f, 0.04f, 0.03f, 0.02f];
 
     private readonly Lazy<Geometry> _geometry = new(build);
     private readonly Mesh?[] _simplified = new Mesh?[Tolerances.Length];
@@ -19,14 +19,15 @@ public sealed class Mesh(string name, Func<Geometry> build)
     public Geometry Geometry => _geometry.Value;
     public bool IsBuilt => _geometry.IsValueCreated;
 
-    /// <summary>The metres by which this copy may be out; none for a mesh as it was built.</summary>
+    /// <summary>The metres by which this mesh may be out from the one it was copied from; none for one as built.</summary>
     public float Tolerance { get; private init; }
 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space to that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     /// <summary>The same shape with as few corners as it takes when only its shadow is drawn.</summary>
-    public Mesh Silhouette => _silhouette ??= new(Name, () => Simplifier.Weld(Geometry)) { BindPoses = BindPoses };
+    public Mesh Silhouette =>
+        _silhouette ??= new(Name, () => Simplifier.Weld(Geometry)) { BindPoses = BindPoses, Tolerance = Tolerance };
 
     /// <summary>Has the geometry built in the background. True once asking for it means no wait.</summary>
     public bool Prepare() => IsBuilt || (_building ??= Task.Run(() => Geometry)).IsCompleted;
@@ -65,7 +66,7 @@ public sealed class Mesh(string name, Func<Geometry> build)
         return Vector3.Dot(sight, known) > MathF.Cos(Simplifier.SightLeeway) ? front : this;
     }
 
-    private Mesh FrontOf(Vector3 sight) => new(Name, () => Simplifier.Front(Geometry, sight));
+    private Mesh FrontOf(Vector3 sight) => new(Name, () => Simplifier.Front(Geometry, sight)) { Tolerance = Tolerance };
 
     private Mesh Simplified(float cellSize) =>
         new(Name, () => Simplifier.Simplify(Geometry, cellSize)) { BindPoses = BindPoses, Tolerance = cellSize };

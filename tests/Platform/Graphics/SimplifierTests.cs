@@ -17,23 +17,16 @@ public class SimplifierTests
         Assert.Same(_box, _box.SeenAlong(-sight));
     }
 
-    [Theory]
-    [InlineData(0.01f, false)]
-    [InlineData(0.025f, true)]
-    [InlineData(0.035f, true)]
-    [InlineData(0.039f, true)]
-    [InlineData(0.049f, true)]
-    [InlineData(0.052f, true)]
-    [InlineData(0.07f, true)]
-    [InlineData(0.1f, false)]
-    public void A_copy_is_the_plainest_within_the_tolerance_and_not_much_finer(float tolerance, bool isBetweenCopies)
+    [Fact]
+    public void A_copy_is_within_the_tolerance_asked_for_and_not_much_finer()
     {
-        var copy = _box.Within(tolerance);
-
-        Assert.InRange(copy.Tolerance, 0, tolerance);
-        Assert.Same(copy, _box.Within(copy.Tolerance));
-        if (isBetweenCopies)
-            Assert.True(copy.Tolerance * 1.7f > tolerance, $"{copy.Tolerance} m for {tolerance} m");
+        Assert.Same(_box, _box.Within(0.01f));
+        for (var tolerance = 0.02f; tolerance < 0.08f; tolerance += 0.001f)
+        {
+            var copy = _box.Within(tolerance);
+            Assert.InRange(copy.Tolerance, tolerance / 1.6f, tolerance);
+            Assert.Equal(copy.Tolerance, copy.Silhouette.Tolerance);
+        }
     }
 
     [Fact]

@@ -24,8 +24,10 @@ internal sealed unsafe class SurfacePass(GL gl)
     private readonly TextureStore _textures = new(gl);
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private readonly bool _limitsBatches = gl.IsSoftware();
-    private readonly Queue<nint> _unfinished = new(BatchesInHand + 1);
+    private readonly Queue<(int Number, nint Fence)> _unfinished = new(BatchesInHand + 1);
     private int _queuedTriangles;
+    private int _batches;
+    private bool _isDrawingMeanwhile;
 
     [Flags]
     private enum Features
@@ -62,27 +64,59 @@ internal sealed unsafe class SurfacePass(GL gl)
     }
 
     /// <summary>
-    /// Lets the driver start on what has been drawn so far, then waits, on a software rasteriser, until it has no more
-    /// than <see cref="BatchesInHand"/> batches left to fill.
+    /// Called, on a software rasteriser, in place of waiting for it to fill a batch, until it has filled that batch or
+    /// this draws nothing more: draws one more thing, if there is one, and says whether it did.
     /// </summary>
-    public void Submit()
+    public Func<bool>? Meanwhile { private get; set; }
+
+    /// <summary>
+    /// Lets the driver start on what has been drawn so far, then, on a software rasteriser, draws what is drawn
+    /// <see cref="Meanwhile"/> or waits until it has no more than <see cref="BatchesInHand"/> batches left to fill.
+    /// </summary>
+    /// <returns>The batch's number, by which <see cref="IsFilling"/> knows it.</returns>
+    public int Submit()
     {
         gl.Flush();
         _queuedTriangles = 0;
+        var number = ++_batches;
         if (!_limitsBatches)
-            return;
-        _unfinished.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
-        if (_unfinished.Count > BatchesInHand)
-            Forget(_unfinished.Dequeue(), waits: true);
+            return number;
+        _unfinished.Enqueue((number, gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None)));
+        while (_unfinished.Count > BatchesInHand)
+        {
+            // What is drawn meanwhile may hand over a batch itself, which then waits.
+            if (Meanwhile is { } draw && !_isDrawingMeanwhile && !IsFilled(_unfinished.Peek().Fence))
+            {
+                _isDrawingMeanwhile = true;
+                var drew = draw();
+                _isDrawingMeanwhile = false;
+                if (drew)
+                    continue;
+            }
+            Forget(_unfinished.Dequeue().Fence, waits: true);
+        }
+        return number;
+    }
+
+    /// <summary>Whether a software rasteriser is still filling a batch, or one before it. Of others, nothing is known.</summary>
+    public bool IsFilling(int batch)
+    {
+        foreach (var (number, fence) in _unfinished)
+            if (number == batch)
+                return !IsFilled(fence);
+        return false;
     }
 
     public void EndFrame()
     {
         while (_unfinished.TryDequeue(out var batch))
-            Forget(batch, waits: false);
+            Forget(batch.Fence, waits: false);
         _meshes.EndFrame();
         _textures.EndFrame();
     }
+
+    private bool IsFilled(nint batch) =>
+        gl.ClientWaitSync(batch, (SyncObjectMask)0, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
     private void Forget(nint batch, bool waits)
     {

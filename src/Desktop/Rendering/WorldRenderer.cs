@@ -19,6 +19,9 @@ public sealed class WorldRenderer(GL gl)
     private bool _hasPhotographed;
     private bool _hasBuiltBehind;
     private Camera? _lastCamera;
+    private Func<bool>? _drawNextCharacter;
+    private Viewpoint _charactersView;
+    private int _nextCharacter;
 
     /// <summary>Called as a new stage comes into sight, before what the last one left over is given back.</summary>
     public Action? NewStage { private get; init; }
@@ -144,19 +147,23 @@ public sealed class WorldRenderer(GL gl)
         _scene.Upload(view, sun, light);
 
         var hasShadows = drawsShadows && _list.Casters.Count > 0;
-        if (hasShadows)
-            DrawShadowMap(sun);
+        var shadows = hasShadows ? DrawShadowMap(sun) : 0;
 
         _smoothing.Begin(viewport, _list.Triangles);
         gl.ClearTo(light.Horizon);
 
-        // A software rasteriser makes the first draw that reads the shadow map wait until the map is finished, so
-        // the characters, who read none, are drawn meanwhile. Nothing of theirs lies flat on the ground, so the
-        // ground's orders still hold.
+        // A software rasteriser makes the first draw that reads the shadow map wait until the map is finished, and
+        // it falls behind with the surfaces that read it. The characters, who read none, are drawn while it is busy,
+        // and what is left of them after. Nothing of theirs lies flat on the ground, so the ground's orders still hold
+        // whenever they come.
         if (hasShadows)
         {
-            DrawAll(_list.Opaque, view, hasShadows, characters: true);
+            (_charactersView, _nextCharacter) = (view, 0);
+            while (_surfaces.IsFilling(shadows) && DrawNextCharacter()) { }
+            _surfaces.Meanwhile = _drawNextCharacter ??= DrawNextCharacter;
             DrawAll(_list.Opaque, view, hasShadows, characters: false);
+            _surfaces.Meanwhile = null;
+            while (DrawNextCharacter()) { }
         }
         else
         {
@@ -171,7 +178,8 @@ public sealed class WorldRenderer(GL gl)
         _surfaces.Submit();
     }
 
-    private void DrawShadowMap(in Viewpoint sun)
+    /// <returns>The number of the batch that finishes the map.</returns>
+    private int DrawShadowMap(in Viewpoint sun)
     {
         _stillCasters.Sort(_list.Casters, sun);
         if (_stillCasters.HaveChanged)
@@ -198,6 +206,19 @@ public sealed class WorldRenderer(GL gl)
         foreach (var item in _stillCasters.Moving)
             _surfaces.DrawDepth(item, sun);
         _shadows.End();
+        return _surfaces.Submit();
+    }
+
+    /// <summary>Draws the next of the opaque characters, in their order, if there is one left.</summary>
+    private bool DrawNextCharacter()
+    {
+        while (_nextCharacter < _list.Opaque.Count)
+            if (_list.Opaque[_nextCharacter++] is { Renderer: SkinnedMeshRenderer { ReceivesShadows: false } } item)
+            {
+                _surfaces.DrawLit(item, hasShadows: true, _charactersView);
+                return true;
+            }
+        return false;
     }
 
     /// <param name="characters">If given, only the characters, or only all else.</param>

@@ -64,8 +64,9 @@ internal sealed unsafe class SurfacePass(GL gl)
     }
 
     /// <summary>
-    /// Called, on a software rasteriser, in place of waiting for it to fill a batch, until it has filled that batch or
-    /// this draws nothing more: draws one more thing, if there is one, and says whether it did.
+    /// Called, on a software rasteriser, in place of waiting for it to fill a batch, until it has filled that batch,
+    /// the next batch is full, or this draws nothing more: draws one more thing, if there is one, and says whether it
+    /// did.
     /// </summary>
     public Func<bool>? Meanwhile { private get; set; }
 
@@ -73,7 +74,7 @@ internal sealed unsafe class SurfacePass(GL gl)
     /// Lets the driver start on what has been drawn so far, then, on a software rasteriser, draws what is drawn
     /// <see cref="Meanwhile"/> or waits until it has no more than <see cref="BatchesInHand"/> batches left to fill.
     /// </summary>
-    /// <returns>The batch's number, by which <see cref="IsFilling"/> knows it.</returns>
+    /// <returns>The batch's number, by which <see cref="MayBeFilling"/> knows it.</returns>
     public int Submit()
     {
         gl.Flush();
@@ -84,23 +85,38 @@ internal sealed unsafe class SurfacePass(GL gl)
         _unfinished.Enqueue((number, gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None)));
         while (_unfinished.Count > BatchesInHand)
         {
-            // What is drawn meanwhile may hand over a batch itself, which then waits.
-            if (Meanwhile is { } draw && !_isDrawingMeanwhile && !IsFilled(_unfinished.Peek().Fence))
+            // What is drawn meanwhile goes into the next batch, which is handed over by the draw after it.
+            if (
+                Meanwhile is { } draw
+                && _queuedTriangles < TrianglesPerBatch
+                && !_isDrawingMeanwhile
+                && !IsFilled(_unfinished.Peek().Fence)
+            )
             {
                 _isDrawingMeanwhile = true;
-                var drew = draw();
-                _isDrawingMeanwhile = false;
-                if (drew)
-                    continue;
+                try
+                {
+                    if (draw())
+                        continue;
+                }
+                finally
+                {
+                    _isDrawingMeanwhile = false;
+                }
             }
             Forget(_unfinished.Dequeue().Fence, waits: true);
         }
         return number;
     }
 
-    /// <summary>Whether a software rasteriser is still filling a batch, or one before it. Of others, nothing is known.</summary>
-    public bool IsFilling(int batch)
+    /// <summary>
+    /// Whether the driver may still be filling a batch, or one before it: on a software rasteriser, until it has
+    /// filled it; on others, which are not watched, always.
+    /// </summary>
+    public bool MayBeFilling(int batch)
     {
+        if (!_limitsBatches)
+            return true;
         foreach (var (number, fence) in _unfinished)
             if (number == batch)
                 return !IsFilled(fence);
@@ -170,7 +186,7 @@ internal sealed unsafe class SurfacePass(GL gl)
         {
             _queuedTriangles += mesh.Draw(view, world, material.Sway);
         }
-        if (_queuedTriangles >= TrianglesPerBatch)
+        if (_queuedTriangles >= TrianglesPerBatch && !_isDrawingMeanwhile)
             Submit();
     }
 

@@ -147,7 +147,7 @@ public sealed class WorldRenderer(GL gl)
         _scene.Upload(view, sun, light);
 
         var hasShadows = drawsShadows && _list.Casters.Count > 0;
-        var shadows = hasShadows ? DrawShadowMap(sun) : 0;
+        var mapBatch = hasShadows ? DrawShadowMap(sun) : 0;
 
         _smoothing.Begin(viewport, _list.Triangles);
         gl.ClearTo(light.Horizon);
@@ -159,10 +159,16 @@ public sealed class WorldRenderer(GL gl)
         if (hasShadows)
         {
             (_charactersView, _nextCharacter) = (view, 0);
-            while (_surfaces.IsFilling(shadows) && DrawNextCharacter()) { }
+            while (_surfaces.MayBeFilling(mapBatch) && DrawNextCharacter()) { }
             _surfaces.Meanwhile = _drawNextCharacter ??= DrawNextCharacter;
-            DrawAll(_list.Opaque, view, hasShadows, characters: false);
-            _surfaces.Meanwhile = null;
+            try
+            {
+                DrawAll(_list.Opaque, view, hasShadows, withCharacters: false);
+            }
+            finally
+            {
+                _surfaces.Meanwhile = null;
+            }
             while (DrawNextCharacter()) { }
         }
         else
@@ -213,7 +219,7 @@ public sealed class WorldRenderer(GL gl)
     private bool DrawNextCharacter()
     {
         while (_nextCharacter < _list.Opaque.Count)
-            if (_list.Opaque[_nextCharacter++] is { Renderer: SkinnedMeshRenderer { ReceivesShadows: false } } item)
+            if (_list.Opaque[_nextCharacter++] is var item && IsCharacter(item))
             {
                 _surfaces.DrawLit(item, hasShadows: true, _charactersView);
                 return true;
@@ -221,12 +227,15 @@ public sealed class WorldRenderer(GL gl)
         return false;
     }
 
-    /// <param name="characters">If given, only the characters, or only all else.</param>
-    private void DrawAll(List<DrawItem> items, in Viewpoint view, bool hasShadows, bool? characters = null)
+    // A character takes no shadows, and reads no shadow map.
+    private static bool IsCharacter(in DrawItem item) =>
+        item.Renderer is SkinnedMeshRenderer { ReceivesShadows: false };
+
+    private void DrawAll(List<DrawItem> items, in Viewpoint view, bool hasShadows, bool withCharacters = true)
     {
         foreach (var item in items)
         {
-            if (characters is { } wanted && item.Renderer is SkinnedMeshRenderer { ReceivesShadows: false } != wanted)
+            if (!withCharacters && IsCharacter(item))
                 continue;
             _surfaces.DrawLit(item, hasShadows, view);
             if (item.Renderer.Order < 0)

@@ -113,9 +113,9 @@ internal sealed class DrawList
             }
     }
 
-    // Characters go together, because every change of shader costs the driver.
-    private static (int, bool, float) Precedence(DrawItem item) =>
-        (item.Renderer.Order, item.Renderer is not SkinnedMeshRenderer, item.Depth);
+    // Characters go together, and so do surfaces that are drawn alike, because every change of shader costs the driver.
+    private static (int, bool, int, float) Precedence(DrawItem item) =>
+        (item.Renderer.Order, item.Renderer is not SkinnedMeshRenderer, SurfacePass.KindOf(item.Renderer), item.Depth);
 
     // A silhouette only joins corners, so the mesh itself casts the same shadow while its silhouette is being made.
     // Only the silhouette loses its back to the light: a mesh keeps its one copy without a back for the camera.

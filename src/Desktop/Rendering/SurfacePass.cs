@@ -49,18 +49,29 @@ internal sealed unsafe class SurfacePass(GL gl)
 
     public void DrawLit(in DrawItem item, bool hasShadows, in Viewpoint view)
     {
-        var material = item.Renderer.Material;
+        if (item.Renderer.Material.Texture is { } texture)
+            _textures.Bind(texture);
+        Draw(item, LitFeatures(item.Renderer, hasShadows), view);
+    }
+
+    /// <summary>
+    /// Tells apart the renderers that are drawn with different shaders, or with their backs, where shadows are drawn.
+    /// Those alike cost the driver less drawn one after another.
+    /// </summary>
+    public static int KindOf(MeshRenderer renderer) =>
+        (int)LitFeatures(renderer, hasShadows: true) * 2 + (renderer.Material.TwoSided ? 1 : 0);
+
+    private static Features LitFeatures(MeshRenderer renderer, bool hasShadows)
+    {
+        var material = renderer.Material;
         var features = Features.None;
         if (material.Gloss > 0 || material.Rim > 0)
             features |= Features.SHINY;
-        if (hasShadows && item.Renderer.ReceivesShadows)
+        if (hasShadows && renderer.ReceivesShadows)
             features |= Features.SHADOWED;
-        if (material.Texture is { } texture)
-        {
+        if (material.Texture is not null)
             features |= Features.TEXTURED;
-            _textures.Bind(texture);
-        }
-        Draw(item, features, view);
+        return features;
     }
 
     /// <summary>

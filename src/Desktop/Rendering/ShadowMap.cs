@@ -82,8 +82,11 @@ internal sealed unsafe class ShadowMap
     public void BeginStill() => BeginDrawing(_still.Framebuffer);
 
     /// <summary>
-    /// Slides the map of what stands still by whole texels, as the light's view has moved sideways, and leaves what
-    /// that uncovers clear, to be drawn into.
+    /// Slides the map of what stands still by whole texels, as the light's view has moved sideways, and starts this
+    /// frame's map from it. Both are copied before anything is drawn, as a software rasteriser waits to copy a map
+    /// until it has drawn all that it was given for it. What the slide uncovers still holds what the maps held before:
+    /// it is cleared with <see cref="Uncover"/> and drawn into, in the map of what stands still and then, from
+    /// <see cref="BeginFrameMap"/> on, in this frame's.
     /// </summary>
     public void BeginSlid((int X, int Y) moved)
     {
@@ -91,26 +94,28 @@ internal sealed unsafe class ShadowMap
         {
             // This frame's map is drawn afresh from the still one anyway, so it takes the slid copy, and the two
             // change places.
-            BeginDrawing(_map.Framebuffer);
             var (x, y) = (1 + Math.Max(0, -moved.X), 1 + Math.Max(0, -moved.Y));
             var (width, height) = (Inside - Math.Abs(moved.X), Inside - Math.Abs(moved.Y));
             Blit(_still.Framebuffer, _map.Framebuffer, x, y, x + moved.X, y + moved.Y, width, height);
             (_map, _still) = (_still, _map);
         }
+        Blit(_still.Framebuffer, _map.Framebuffer, 0, 0, 0, 0, (int)Size, (int)Size);
         BeginDrawing(_still.Framebuffer, clears: false);
     }
 
-    /// <summary>Limits drawing to a strip of the map, or lifts the limit.</summary>
-    public void DrawOnly(Strip? strip)
+    /// <summary>After <see cref="BeginSlid"/> and what goes into the map of what stands still, goes on in this frame's.</summary>
+    public void BeginFrameMap() => BeginDrawing(_map.Framebuffer, clears: false);
+
+    /// <summary>Clears a strip of the map drawn into, and limits drawing to it until <see cref="DrawAll"/>.</summary>
+    public void Uncover(Strip strip)
     {
-        if (strip is not { } limit)
-        {
-            _gl.Disable(EnableCap.ScissorTest);
-            return;
-        }
-        _gl.Scissor(1 + limit.X, 1 + limit.Y, (uint)limit.Width, (uint)limit.Height);
+        _gl.Scissor(1 + strip.X, 1 + strip.Y, (uint)strip.Width, (uint)strip.Height);
         _gl.Enable(EnableCap.ScissorTest);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
     }
+
+    /// <summary>Lifts the limit that <see cref="Uncover"/> set.</summary>
+    public void DrawAll() => _gl.Disable(EnableCap.ScissorTest);
 
     /// <summary>Starts the map from what stands still. The nearest depth wins, so the order of drawing is free.</summary>
     public void Begin()

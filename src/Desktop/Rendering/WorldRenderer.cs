@@ -193,26 +193,38 @@ public sealed class WorldRenderer(GL gl)
             _shadows.BeginStill();
             foreach (var item in _stillCasters.Still)
                 _surfaces.DrawDepth(item, sun);
+            _shadows.Begin();
         }
         else if (_stillCasters.Slide is { } slide)
         {
             _shadows.BeginSlid(slide);
-            foreach (var strip in _stillCasters.Uncovered)
-            {
-                _shadows.DrawOnly(strip);
-                foreach (var item in _stillCasters.Still)
-                    if (StillCasters.Reaches(item, strip, sun))
-                        _surfaces.DrawDepth(item, sun);
-            }
-            _shadows.DrawOnly(null);
-            foreach (var item in _stillCasters.Joined)
-                _surfaces.DrawDepth(item, sun);
+            DrawUncovered(sun);
+            _shadows.BeginFrameMap();
+            DrawUncovered(sun);
         }
-        _shadows.Begin();
+        else
+        {
+            _shadows.Begin();
+        }
         foreach (var item in _stillCasters.Moving)
             _surfaces.DrawDepth(item, sun);
         _shadows.End();
         return _surfaces.Submit();
+    }
+
+    /// <summary>Draws what a slide of the light's view uncovers, and the still casters that the kept map lacks.</summary>
+    private void DrawUncovered(in Viewpoint sun)
+    {
+        foreach (var strip in _stillCasters.Uncovered)
+        {
+            _shadows.Uncover(strip);
+            foreach (var item in _stillCasters.Still)
+                if (StillCasters.Reaches(item, strip, sun))
+                    _surfaces.DrawDepth(item, sun);
+        }
+        _shadows.DrawAll();
+        foreach (var item in _stillCasters.Joined)
+            _surfaces.DrawDepth(item, sun);
     }
 
     /// <summary>Draws the next of the opaque characters, in their order, if there is one left.</summary>

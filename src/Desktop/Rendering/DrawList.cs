@@ -87,7 +87,8 @@ internal sealed class DrawList
                 Opaque[i] = WithoutBack(Opaque[i], view);
         }
 
-        // Near things first hide the pixels of far ones; what blends must come after what lies behind it.
+        // Among surfaces drawn alike, near things first hide the pixels of far ones; what blends must come after what
+        // lies behind it.
         Opaque.Sort(static (a, b) => Precedence(a).CompareTo(Precedence(b)));
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
 

@@ -84,9 +84,9 @@ internal sealed unsafe class ShadowMap
     /// <summary>
     /// Slides the map of what stands still by whole texels, as the light's view has moved sideways, and starts this
     /// frame's map from it. Both are copied before anything is drawn, as a software rasteriser waits to copy a map
-    /// until it has drawn all that it was given for it. What the slide uncovers still holds what the maps held before:
-    /// it is cleared with <see cref="Uncover"/> and drawn into, in the map of what stands still and then, from
-    /// <see cref="BeginFrameMap"/> on, in this frame's.
+    /// until it has drawn all that it was given for it. What the slide uncovers still holds the last frame's map: it
+    /// is cleared with <see cref="Uncover"/> and drawn into, in the map of what stands still and then, from
+    /// <see cref="BeginFrameMap"/> on, in this frame's. The rim needs no clearing, as nothing is drawn outside it.
     /// </summary>
     public void BeginSlid((int X, int Y) moved)
     {
@@ -103,10 +103,13 @@ internal sealed unsafe class ShadowMap
         BeginDrawing(_still.Framebuffer, clears: false);
     }
 
-    /// <summary>After <see cref="BeginSlid"/> and what goes into the map of what stands still, goes on in this frame's.</summary>
+    /// <summary>
+    /// After <see cref="BeginSlid"/> and what is drawn into the map of what stands still, goes on in this frame's map,
+    /// which <see cref="BeginSlid"/> has already started from it.
+    /// </summary>
     public void BeginFrameMap() => BeginDrawing(_map.Framebuffer, clears: false);
 
-    /// <summary>Clears a strip of the map drawn into, and limits drawing to it until <see cref="DrawAll"/>.</summary>
+    /// <summary>Clears a strip of the map drawn into, and limits drawing to it until <see cref="LiftLimit"/>.</summary>
     public void Uncover(Strip strip)
     {
         _gl.Scissor(1 + strip.X, 1 + strip.Y, (uint)strip.Width, (uint)strip.Height);
@@ -115,7 +118,7 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <summary>Lifts the limit that <see cref="Uncover"/> set.</summary>
-    public void DrawAll() => _gl.Disable(EnableCap.ScissorTest);
+    public void LiftLimit() => _gl.Disable(EnableCap.ScissorTest);
 
     /// <summary>Starts the map from what stands still. The nearest depth wins, so the order of drawing is free.</summary>
     public void Begin()

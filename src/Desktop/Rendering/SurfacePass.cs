@@ -55,8 +55,8 @@ internal sealed unsafe class SurfacePass(GL gl)
     }
 
     /// <summary>
-    /// Tells apart the renderers that are drawn with different shaders, or with their backs, where shadows are drawn.
-    /// Those alike cost the driver less drawn one after another.
+    /// Tells apart the renderers that are drawn with different shaders, apart from skinning, or with their backs, where
+    /// shadows are drawn. Those alike cost the driver less drawn one after another.
     /// </summary>
     public static int KindOf(MeshRenderer renderer) =>
         (int)LitFeatures(renderer, hasShadows: true) * 2 + (renderer.Material.TwoSided ? 1 : 0);

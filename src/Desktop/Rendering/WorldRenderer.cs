@@ -212,7 +212,7 @@ public sealed class WorldRenderer(GL gl)
         return _surfaces.Submit();
     }
 
-    /// <summary>Draws what a slide of the light's view uncovers, and the still casters that the kept map lacks.</summary>
+    /// <summary>Draws what a slide of the light's view uncovers, and the still casters new to the kept map.</summary>
     private void DrawUncovered(in Viewpoint sun)
     {
         foreach (var strip in _stillCasters.Uncovered)
@@ -222,7 +222,7 @@ public sealed class WorldRenderer(GL gl)
                 if (StillCasters.Reaches(item, strip, sun))
                     _surfaces.DrawDepth(item, sun);
         }
-        _shadows.DrawAll();
+        _shadows.LiftLimit();
         foreach (var item in _stillCasters.Joined)
             _surfaces.DrawDepth(item, sun);
     }

@@ -44,6 +44,9 @@ internal sealed class PosedFront : IThreadPoolWorkItem
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
+    /// <summary>Three rows a bone, as <see cref="Start"/> posed them.</summary>
+    public ReadOnlySpan<Vector4> BoneRows => _boneRows.AsSpan(0, _boneCount * 3);
+
     /// <summary>The indices of the triangles to draw, once they are found.</summary>
     public ReadOnlySpan<int> Wait()
     {

@@ -156,9 +156,14 @@ internal sealed unsafe class SurfacePass(GL gl)
     private void Draw(in DrawItem item, Features features, in Viewpoint view)
     {
         var (renderer, material) = (item.Renderer, item.Renderer.Material);
-        var boneCount = renderer is SkinnedMeshRenderer skinned
-            ? Pose(skinned.Bones, item.Mesh.BindPoses, _boneRows)
-            : 0;
+
+        // A character's front was found from the bones as posed for this picture, which its shader is given too.
+        ReadOnlySpan<Vector4> boneRows = default;
+        if (item.Front is { } posed)
+            boneRows = posed.BoneRows;
+        else if (renderer is SkinnedMeshRenderer skinned)
+            boneRows = _boneRows.AsSpan(0, Pose(skinned.Bones, item.Mesh.BindPoses, _boneRows) * 3);
+        var boneCount = boneRows.Length / 3;
         if (boneCount > 0)
             features |= Features.SKINNED;
         if (!_variants.TryGetValue(features, out var variant))
@@ -174,8 +179,8 @@ internal sealed unsafe class SurfacePass(GL gl)
         gl.Uniform1(variant.Cover, material.Blending == Blending.Additive ? 0 : 1f);
         if (boneCount > 0)
         {
-            fixed (Vector4* rows = _boneRows)
-                gl.Uniform4(variant.Bones, (uint)boneCount * 3, (float*)rows);
+            fixed (Vector4* rows = boneRows)
+                gl.Uniform4(variant.Bones, (uint)boneRows.Length, (float*)rows);
         }
 
         gl.Switch(EnableCap.CullFace, !material.TwoSided);

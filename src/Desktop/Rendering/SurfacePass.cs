@@ -157,7 +157,7 @@ internal sealed unsafe class SurfacePass(GL gl)
     {
         var (renderer, material) = (item.Renderer, item.Renderer.Material);
 
-        // A character's front was found from the bones as posed for this picture, which its shader is given too.
+        // Where a character's front was found, its bones were posed for this picture already: the shader gets those rows.
         ReadOnlySpan<Vector4> boneRows = default;
         if (item.Front is { } posed)
             boneRows = posed.BoneRows;

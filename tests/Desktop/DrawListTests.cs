@@ -176,6 +176,28 @@ public sealed class DrawListTests
         Assert.Equal([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Drawn(Assert.Single(list.Casters)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_characters_shadow_is_placed_in_the_world_and_wound_alike_whether_or_not_it_is_mirrored(
+        bool isMirrored
+    )
+    {
+        // Lit from behind, the bone moved along.
+        var renderer = Piece(castsShadows: true);
+        renderer.Bones[0].LocalPosition = new(2, 0, 0);
+        if (isMirrored)
+            renderer.Node.LocalScale = new(-1, 1, 1);
+        var list = new DrawList();
+
+        list.Offer(renderer);
+        list.Arrange(Looking(Vector3.UnitZ), Looking(-Vector3.UnitZ), drawsShadows: true);
+
+        Assert.False(Assert.Single(list.Opaque).Front!.TryPlaced(out _));
+        Assert.True(Assert.Single(list.Casters).Front!.TryPlaced(out var corners));
+        Assert.Equal([new(2, 0, 0), new(3, 0, 0), new(2, 1, 0)], corners.ToArray());
+    }
+
     // A triangle that faces the eye, and the same seen from behind.
     private static SkinnedMeshRenderer Piece(bool castsShadows)
     {

@@ -93,23 +93,25 @@ internal sealed class DrawList
         Blended.Sort(static (a, b) => (a.Renderer.Order, b.Depth).CompareTo((b.Renderer.Order, a.Depth)));
 
         // In the order of drawing, so that the first to be drawn is the first to be ready: the shadows come first.
+        // Their corners are placed in the world as well, so that the characters' shadows are drawn as one.
         if (drawsShadows)
-            FindFronts(Casters, _sunFronts, sun);
-        FindFronts(Opaque, _fronts, view);
+            FindFronts(Casters, _sunFronts, sun, places: true);
+        FindFronts(Opaque, _fronts, view, places: false);
     }
 
     // A software rasteriser would light every corner of a character before it finds that half of them face away.
     private static void FindFronts(
         List<DrawItem> items,
         ConditionalWeakTable<SkinnedMeshRenderer, PosedFront> fronts,
-        in Viewpoint view
+        in Viewpoint view,
+        bool places
     )
     {
         for (var i = 0; i < items.Count; i++)
             if (items[i] is { Renderer: SkinnedMeshRenderer { Material.TwoSided: false } skinned } item)
             {
                 var front = fronts.GetValue(skinned, static _ => new());
-                front.Start(skinned, item.Mesh, view);
+                front.Start(skinned, item.Mesh, view, places);
                 items[i] = item with { Front = front };
             }
     }

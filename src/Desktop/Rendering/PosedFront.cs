@@ -18,16 +18,22 @@ internal sealed class PosedFront : IThreadPoolWorkItem
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private Vector3[] _corners = [];
     private int[] _kept = [];
+    private Vector3[] _placed = [];
     private int _keptLength;
     private Geometry _shape = null!;
     private int _boneCount;
     private Viewpoint _view;
     private bool _isMirrored;
     private bool _blendsBones;
+    private bool _places;
+    private bool _isPosed;
     private int _isQueued;
 
-    /// <summary>Poses the renderer's bones as its shader will be given them, and has its front found meanwhile.</summary>
-    public void Start(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view)
+    /// <summary>
+    /// Poses the renderer's bones as its shader will be given them, and has its front found meanwhile; where it
+    /// <paramref name="places"/>, with the corners of the triangles kept, placed in the world.
+    /// </summary>
+    public void Start(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view, bool places)
     {
         Wait();
         _shape = mesh.Geometry;
@@ -35,10 +41,13 @@ internal sealed class PosedFront : IThreadPoolWorkItem
         _view = view;
         _isMirrored = renderer.Node.WorldMatrix.GetDeterminant() < 0;
         _blendsBones = Quality.BonesPerVertex > 1;
+        _places = places;
         if (_corners.Length < _shape.Vertices.Length)
             _corners = new Vector3[_shape.Vertices.Length];
         if (_kept.Length < _shape.Indices.Length)
             _kept = new int[_shape.Indices.Length];
+        if (places && _placed.Length < _shape.Indices.Length)
+            _placed = new Vector3[_shape.Indices.Length];
         _found.Reset();
         Volatile.Write(ref _isQueued, 1);
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -55,6 +64,18 @@ internal sealed class PosedFront : IThreadPoolWorkItem
         return _kept.AsSpan(0, _keptLength);
     }
 
+    /// <summary>
+    /// Once the front is found, where <see cref="Start"/> was asked to place it: three corners a triangle kept, in the
+    /// world, and in the winding that faces the view in a renderer that is not mirrored. False where the corners could
+    /// not be posed, as a corner names a bone that the renderer lacks; its indices are all kept then.
+    /// </summary>
+    public bool TryPlaced(out ReadOnlySpan<Vector3> corners)
+    {
+        _ = Wait();
+        corners = _places && _isPosed ? _placed.AsSpan(0, _keptLength) : default;
+        return _places && _isPosed;
+    }
+
     // Where the drawing came first and found the front itself, the pool comes to this with nothing left to do.
     void IThreadPoolWorkItem.Execute() => TryFind();
 
@@ -65,7 +86,8 @@ internal sealed class PosedFront : IThreadPoolWorkItem
             return false;
         try
         {
-            _keptLength = PoseCorners() ? KeepFront() : KeepAll();
+            _isPosed = PoseCorners();
+            _keptLength = _isPosed ? KeepFront() : KeepAll();
         }
         finally
         {
@@ -112,6 +134,10 @@ internal sealed class PosedFront : IThreadPoolWorkItem
             if (along <= EdgeOn * MathF.Sqrt(facing.LengthSquared() * sight.LengthSquared()))
             {
                 (_kept[kept], _kept[kept + 1], _kept[kept + 2]) = (a, b, c);
+                if (_places)
+                    (_placed[kept], _placed[kept + 1], _placed[kept + 2]) = _isMirrored
+                        ? (origin, _corners[c], _corners[b])
+                        : (origin, _corners[b], _corners[c]);
                 kept += 3;
             }
         }

@@ -22,6 +22,7 @@ internal sealed unsafe class SurfacePass(GL gl)
     private readonly FadingCache<Mesh, GpuMesh> _meshes = new(FramesMeshesAreKept);
     private readonly CornerBuffers _corners = new(gl);
     private readonly TextureStore _textures = new(gl);
+    private readonly PlacedShadows _placed = new(gl);
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
     private readonly bool _limitsBatches = gl.IsSoftware();
     private readonly Queue<(int Number, nint Fence)> _unfinished = new(BatchesInHand + 1);
@@ -46,6 +47,34 @@ internal sealed unsafe class SurfacePass(GL gl)
         & (renderer.Material.Texture is not { } texture || _textures.Prepare(texture));
 
     public void DrawDepth(in DrawItem item, in Viewpoint sun) => Draw(item, Features.DEPTH_ONLY, sun);
+
+    /// <summary>
+    /// Draws the depth of these into the shadow map: the characters whose fronts to the light placed their corners
+    /// together, in as few draws as the batches allow, and the rest one by one.
+    /// </summary>
+    public void DrawDepth(List<DrawItem> items, in Viewpoint sun)
+    {
+        foreach (var item in items)
+            if (item.Front is { } front && front.TryPlaced(out var corners))
+            {
+                _placed.Add(corners);
+                if (_queuedTriangles + _placed.Triangles >= TrianglesPerBatch)
+                    DrawPlaced();
+            }
+            else
+            {
+                DrawDepth(item, sun);
+            }
+        DrawPlaced();
+    }
+
+    private void DrawPlaced()
+    {
+        _queuedTriangles += _placed.Triangles;
+        _placed.Draw();
+        if (_queuedTriangles >= TrianglesPerBatch && !_isDrawingMeanwhile)
+            Submit();
+    }
 
     public void DrawLit(in DrawItem item, bool hasShadows, in Viewpoint view)
     {

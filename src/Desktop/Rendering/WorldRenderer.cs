@@ -206,8 +206,7 @@ public sealed class WorldRenderer(GL gl)
         {
             _shadows.Begin();
         }
-        foreach (var item in _stillCasters.Moving)
-            _surfaces.DrawDepth(item, sun);
+        _surfaces.DrawDepth(_stillCasters.Moving, sun);
         _shadows.End();
         return _surfaces.Submit();
     }

@@ -198,6 +198,21 @@ public sealed class DrawListTests
         Assert.Equal([new(2, 0, 0), new(3, 0, 0), new(2, 1, 0)], corners.ToArray());
     }
 
+    [Fact]
+    public void A_characters_shadow_whose_corners_name_bones_that_it_lacks_is_left_to_the_driver_whole()
+    {
+        var renderer = Piece(castsShadows: true);
+        renderer.Bones = [];
+        var list = new DrawList();
+
+        list.Offer(renderer);
+        list.Arrange(Looking(Vector3.UnitZ), Looking(-Vector3.UnitZ), drawsShadows: true);
+
+        var front = Assert.Single(list.Casters).Front!;
+        Assert.False(front.TryPlaced(out _));
+        Assert.Equal([0, 1, 2, 0, 2, 1], front.Wait().ToArray());
+    }
+
     // A triangle that faces the eye, and the same seen from behind.
     private static SkinnedMeshRenderer Piece(bool castsShadows)
     {

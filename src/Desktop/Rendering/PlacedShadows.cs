@@ -3,9 +3,9 @@ using Silk.NET.OpenGL;
 namespace Corvale.Desktop.Rendering;
 
 /// <summary>
-/// The shadows of characters whose corners their fronts to the light have placed in the world already. They are
-/// handed to the driver together, so that the shadow map takes one draw for all their parts where it took one a part,
-/// and the driver poses no corner again.
+/// The shadows of characters whose corners were placed in the world when their fronts to the light were found. They
+/// are handed to the driver together, so that the shadow map takes one draw for all their parts where it took one a
+/// part, and the driver poses no corner again.
 /// </summary>
 internal sealed unsafe class PlacedShadows
 {

@@ -30,8 +30,8 @@ internal sealed class PosedFront : IThreadPoolWorkItem
     private int _isQueued;
 
     /// <summary>
-    /// Poses the renderer's bones as its shader will be given them, and has its front found meanwhile; where it
-    /// <paramref name="places"/>, with the corners of the triangles kept, placed in the world.
+    /// Poses the renderer's bones, as a shader that draws its front is given them, and has its front found meanwhile;
+    /// where it <paramref name="places"/>, with the corners of the triangles kept, placed in the world.
     /// </summary>
     public void Start(SkinnedMeshRenderer renderer, Mesh mesh, in Viewpoint view, bool places)
     {

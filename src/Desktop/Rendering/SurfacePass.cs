@@ -55,16 +55,14 @@ internal sealed unsafe class SurfacePass(GL gl)
     public void DrawDepth(List<DrawItem> items, in Viewpoint sun)
     {
         foreach (var item in items)
+        {
             if (item.Front is { } front && front.TryPlaced(out var corners))
-            {
                 _placed.Add(corners);
-                if (_queuedTriangles + _placed.Triangles >= TrianglesPerBatch)
-                    DrawPlaced();
-            }
             else
-            {
                 DrawDepth(item, sun);
-            }
+            if (_queuedTriangles + _placed.Triangles >= TrianglesPerBatch)
+                DrawPlaced();
+        }
         DrawPlaced();
     }
 

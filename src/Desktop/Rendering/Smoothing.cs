@@ -16,6 +16,12 @@ internal sealed class Smoothing(GL gl)
     private RenderTarget? _target;
     private bool _filters;
 
+    /// <summary>
+    /// Whether this frame is smoothed by the edge filter, as one with so many triangles is on a software rasteriser:
+    /// one whose game thread, handing them over, falls behind the rasteriser's.
+    /// </summary>
+    public bool Filters => _target is not null && _filters;
+
     public void Begin(Viewport viewport, int triangles)
     {
         var filters = _isSoftware && triangles > (_filters ? FewEnoughTriangles : TooManyTriangles);

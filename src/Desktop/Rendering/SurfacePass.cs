@@ -161,6 +161,14 @@ internal sealed unsafe class SurfacePass(GL gl)
         return false;
     }
 
+    /// <summary>On a software rasteriser, waits until it has filled a batch; on others, returns at once.</summary>
+    public void AwaitFilled(int batch)
+    {
+        foreach (var (number, fence) in _unfinished)
+            if (number == batch)
+                gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
+    }
+
     public void EndFrame()
     {
         while (_unfinished.TryDequeue(out var batch))

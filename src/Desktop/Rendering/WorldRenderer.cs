@@ -22,6 +22,7 @@ public sealed class WorldRenderer(GL gl)
     private Func<bool>? _drawNextCharacter;
     private Viewpoint _charactersView;
     private int _nextCharacter;
+    private int _charactersLeft;
 
     /// <summary>Called as a new stage comes into sight, before what the last one left over is given back.</summary>
     public Action? NewStage { private get; init; }
@@ -158,8 +159,11 @@ public sealed class WorldRenderer(GL gl)
         // whenever they come.
         if (hasShadows)
         {
-            (_charactersView, _nextCharacter) = (view, 0);
-            while (_surfaces.MayBeFilling(mapBatch) && DrawNextCharacter()) { }
+            (_charactersView, _nextCharacter, _charactersLeft) = (view, 0, CountCharacters());
+            var keptBack = _smoothing.Filters ? 1 : 0;
+            while (_surfaces.MayBeFilling(mapBatch) && _charactersLeft > keptBack && DrawNextCharacter()) { }
+            if (keptBack > 0)
+                LetGoOfMap(mapBatch);
             _surfaces.Meanwhile = _drawNextCharacter ??= DrawNextCharacter;
             try
             {
@@ -226,6 +230,30 @@ public sealed class WorldRenderer(GL gl)
             _surfaces.DrawDepth(item, sun);
     }
 
+    /// <summary>
+    /// A software rasteriser holds on to the finished shadow map until it starts on something drawn after it, and
+    /// until then the first draw that reads the map waits for all that it has been handed, the characters drawn
+    /// meanwhile among them. In a frame whose game thread falls behind, one character is kept back for that, and drawn,
+    /// once the map is finished, as the start of a new batch. In one whose rasteriser falls behind, that thread had
+    /// better wait than take a core from it.
+    /// </summary>
+    private void LetGoOfMap(int mapBatch)
+    {
+        if (_charactersLeft == 0)
+            return;
+        _surfaces.AwaitFilled(mapBatch);
+        _surfaces.Submit();
+        DrawNextCharacter();
+    }
+
+    private int CountCharacters()
+    {
+        var count = 0;
+        foreach (var item in _list.Opaque)
+            count += IsCharacter(item) ? 1 : 0;
+        return count;
+    }
+
     /// <summary>Draws the next of the opaque characters, in their order, if there is one left.</summary>
     private bool DrawNextCharacter()
     {
@@ -233,6 +261,7 @@ public sealed class WorldRenderer(GL gl)
             if (_list.Opaque[_nextCharacter++] is var item && IsCharacter(item))
             {
                 _surfaces.DrawLit(item, hasShadows: true, _charactersView);
+                _charactersLeft--;
                 return true;
             }
         return false;

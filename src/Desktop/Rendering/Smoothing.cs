@@ -17,8 +17,8 @@ internal sealed class Smoothing(GL gl)
     private bool _filters;
 
     /// <summary>
-    /// Whether this frame is smoothed by the edge filter, as one with so many triangles is on a software rasteriser:
-    /// one whose game thread, handing them over, falls behind the rasteriser's.
+    /// Whether this frame is smoothed by the edge filter, which a software rasteriser does for a frame with many
+    /// triangles: one in which the game's thread, handing them over, falls behind the rasteriser's threads.
     /// </summary>
     public bool Filters => _target is not null && _filters;
 

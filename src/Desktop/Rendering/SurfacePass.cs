@@ -161,12 +161,19 @@ internal sealed unsafe class SurfacePass(GL gl)
         return false;
     }
 
-    /// <summary>On a software rasteriser, waits until it has filled a batch; on others, returns at once.</summary>
-    public void AwaitFilled(int batch)
+    /// <summary>
+    /// On a software rasteriser, waits until it has filled a batch, and says whether that batch was still watched:
+    /// one already waited for, and any on other drivers, are not.
+    /// </summary>
+    public bool AwaitFilled(int batch)
     {
         foreach (var (number, fence) in _unfinished)
             if (number == batch)
+            {
                 gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
+                return true;
+            }
+        return false;
     }
 
     public void EndFrame()

@@ -156,7 +156,7 @@ public sealed class WorldRenderer(GL gl)
         // A software rasteriser makes the first draw that reads the shadow map wait until the map is finished, and
         // it falls behind with the surfaces that read it. The characters, who read none, are drawn while it is busy,
         // and what is left of them after. Nothing of theirs lies flat on the ground, so the ground's orders still hold
-        // whenever they come.
+        // whenever they come. Where the game's thread falls behind, one of them waits for the map: see LetGoOfMap.
         if (hasShadows)
         {
             (_charactersView, _nextCharacter, _charactersLeft) = (view, 0, CountCharacters());
@@ -231,17 +231,17 @@ public sealed class WorldRenderer(GL gl)
     }
 
     /// <summary>
-    /// A software rasteriser holds on to the finished shadow map until it starts on something drawn after it, and
-    /// until then the first draw that reads the map waits for all that it has been handed, the characters drawn
-    /// meanwhile among them. In a frame whose game thread falls behind, one character is kept back for that, and drawn,
-    /// once the map is finished, as the start of a new batch. In one whose rasteriser falls behind, that thread had
-    /// better wait than take a core from it.
+    /// A software rasteriser holds on to the finished shadow map until it starts on a batch handed over after it, and
+    /// until then the first draw that reads the map waits for all that it has been handed, the characters drawn while
+    /// the map was filled among them. Where the game's thread falls behind, one character is kept back for that, and
+    /// drawn, once the map is finished, as the start of a new batch. Where the rasteriser falls behind, the game's
+    /// thread had better wait in that draw: timed frame by frame, the new batch cost more there than it won.
     /// </summary>
     private void LetGoOfMap(int mapBatch)
     {
-        if (_charactersLeft == 0)
+        // A batch of characters handed over since the map has let go of it already.
+        if (_charactersLeft == 0 || !_surfaces.AwaitFilled(mapBatch))
             return;
-        _surfaces.AwaitFilled(mapBatch);
         _surfaces.Submit();
         DrawNextCharacter();
     }

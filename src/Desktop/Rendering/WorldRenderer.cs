@@ -235,7 +235,7 @@ public sealed class WorldRenderer(GL gl)
     /// until then the first draw that reads the map waits for all that it has been handed, the characters drawn while
     /// the map was filled among them. Where the game's thread falls behind, one character is kept back for that, and
     /// drawn, once the map is finished, as the start of a new batch. Where the rasteriser falls behind, the game's
-    /// thread had better wait in that draw: timed frame by frame, the new batch cost more there than it won.
+    /// thread had better wait in that draw: timed frame by frame, drawing on there made the frame longer.
     /// </summary>
     private void LetGoOfMap(int mapBatch)
     {

@@ -35,8 +35,8 @@ void main() {
     vec2 along = vec2(falling - rising, falling + rising);
     vec2 reach = along * (0.7 / (max(abs(along.x), abs(along.y)) + 0.02));
 
-    // The two reads mirror each other through the middle, so each pair of opposite texels takes one weight: the
-    // texels are summed in pairs first, and weighted once.
+    // The picture filtered at the reach one way mirrors it filtered at the reach the other way, through the middle,
+    // so each pair of opposite texels takes one weight: the texels are summed in pairs first, and weighted once.
     vec2 ahead = max(reach, 0.0);
     vec2 behind = max(-reach, 0.0);
     vec2 aside = abs(reach);

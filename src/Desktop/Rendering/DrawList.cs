@@ -72,7 +72,7 @@ internal sealed class DrawList
             if (view.Sees(min, max, placing))
                 (isOpaque ? Opaque : Blended).Add(Thinned(item, view, FinestDetail));
             else if (isOpaque && view.IsOrthographic)
-                WithoutBack(item, view);
+                WithoutBack(item, view, hides: true);
             if (isOpaque && renderer.CastsShadows && AsCaster(item, sun) is var caster && sun.Sees(min, max, placing))
                 Casters.Add(caster);
         }
@@ -84,7 +84,7 @@ internal sealed class DrawList
         {
             Triangles += Opaque[i].Mesh.Geometry.TriangleCount;
             if (view.IsOrthographic)
-                Opaque[i] = WithoutBack(Opaque[i], view);
+                Opaque[i] = WithoutBack(Opaque[i], view, hides: true);
         }
 
         // Among surfaces drawn alike, near things first hide the pixels of far ones; what blends must come after what
@@ -126,15 +126,17 @@ internal sealed class DrawList
     {
         var thinned = Thinned(item, sun, FinestShadowDetail);
         var silhouette = thinned.Mesh.Silhouette;
-        return silhouette.Prepare() ? WithoutBack(thinned with { Mesh = silhouette }, sun) : thinned;
+        return silhouette.Prepare() ? WithoutBack(thinned with { Mesh = silhouette }, sun, hides: false) : thinned;
     }
 
-    // A software rasteriser would light every corner before it finds that half of them face away.
-    private static DrawItem WithoutBack(DrawItem item, in Viewpoint view) =>
+    // A software rasteriser would light every corner before it finds that half of them face away, and the camera may
+    // also be spared what the mesh's own front hides. The light is not: the edge of its view may cut into that front.
+    private static DrawItem WithoutBack(DrawItem item, in Viewpoint view, bool hides) =>
         item.Renderer is not SkinnedMeshRenderer and { Material: { TwoSided: false } material }
         && material.Sway == Vector3.Zero
         && Matrix4x4.Invert(item.Renderer.Node.WorldMatrix, out var toMesh)
-        && item.Mesh.SeenAlong(Vector3.Normalize(Vector3.TransformNormal(view.Forward, toMesh))) is var front
+        && Vector3.Normalize(Vector3.TransformNormal(view.Forward, toMesh)) is var sight
+        && (hides ? item.Mesh.ShownAlong(sight) : item.Mesh.SeenAlong(sight)) is var front
         && front.Prepare()
             ? item with
             {

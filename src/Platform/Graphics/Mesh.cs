@@ -9,10 +9,17 @@ public sealed class Mesh(string name, Func<Geometry> build)
     /// </summary>
     private static readonly float[] Tolerances = [0.08f, 0.06f, 0.05f, 0.04f, 0.03f, 0.02f];
 
+    /// <summary>
+    /// How far apart, squared, two lines of sight of unit length may be and still be the same: what a thousandth of a
+    /// millimetre a metre turns up in rounding, which shifts nothing by a sample.
+    /// </summary>
+    private const float SameSight = 1e-12f;
+
     private readonly Lazy<Geometry> _geometry = new(build);
     private readonly Mesh?[] _simplified = new Mesh?[Tolerances.Length];
     private Mesh? _silhouette;
     private (Vector3 Sight, Mesh Mesh)? _front;
+    private (Vector3 Sight, Mesh Mesh)? _shown;
     private Task? _building;
 
     public string Name { get; } = name;
@@ -65,6 +72,19 @@ public sealed class Mesh(string name, Func<Geometry> build)
         var (known, front) = _front ??= (sight, FrontOf(sight));
         return Vector3.Dot(sight, known) > MathF.Cos(Simplifier.SightLeeway) ? front : this;
     }
+
+    /// <summary>
+    /// This mesh without its back, or what its front hides, for a camera that always looks the same way without
+    /// perspective. Only the first line of sight asked for, in the mesh's own space, gets such a copy; one that has
+    /// turned at all since gets the copy without the back, as what was hidden may show.
+    /// </summary>
+    public Mesh ShownAlong(Vector3 sight)
+    {
+        var (known, shown) = _shown ??= (sight, ShownOf(sight));
+        return Vector3.DistanceSquared(sight, known) < SameSight ? shown : SeenAlong(sight);
+    }
+
+    private Mesh ShownOf(Vector3 sight) => new(Name, () => Simplifier.Shown(Geometry, sight)) { Tolerance = Tolerance };
 
     private Mesh FrontOf(Vector3 sight) => new(Name, () => Simplifier.Front(Geometry, sight)) { Tolerance = Tolerance };
 

@@ -28,6 +28,21 @@ public static class Simplifier
         return indices.Count == shape.Indices.Length ? shape : new(shape, CollectionsMarshal.AsSpan(indices));
     }
 
+    /// <summary>
+    /// The triangles that face against a line of sight, less those that others of the shape hide from a camera that
+    /// looks along it without perspective.
+    /// </summary>
+    public static Geometry Shown(Geometry shape, Vector3 sight)
+    {
+        var front = Front(shape, sight);
+        var hidden = Hiding.Find(front, sight);
+        List<int> indices = new(front.Indices.Length);
+        for (var i = 0; i < hidden.Length; i++)
+            if (!hidden[i])
+                indices.AddRange(front.Indices[3 * i], front.Indices[3 * i + 1], front.Indices[3 * i + 2]);
+        return indices.Count == front.Indices.Length ? front : new(front, CollectionsMarshal.AsSpan(indices));
+    }
+
     /// <summary>Joins the corners that differ only in their looks, each into the first at its place.</summary>
     public static Geometry Weld(Geometry shape)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Corvale.Content.Modelling;
 
 namespace Corvale.Tests;
@@ -15,6 +16,41 @@ public class SimplifierTests
         Assert.Equal(6, front.TriangleCount);
         Assert.All(front.Indices, corner => Assert.True(Vector3.Dot(front.Vertices[corner].Normal, sight) < 0));
         Assert.Same(_box, _box.SeenAlong(-sight));
+    }
+
+    [Theory]
+    [InlineData(0, -0.5f, 0.5f, 1, 1, true)]
+    [InlineData(0, -0.5f, 1.5f, 1, 1, false)]
+    [InlineData(0.02f, -0.5f, 0.5f, 1, 1, false)]
+    [InlineData(0, -0.5f, 0.5f, 0.0005f, 0.0005f, false)]
+    [InlineData(0, -0.5f, 0.5f, -1, 1, false)]
+    public void A_camera_that_looks_one_way_is_spared_only_what_lies_wholly_behind_the_rest(
+        float gap,
+        float left,
+        float right,
+        float depthLeft,
+        float depthRight,
+        bool isHidden
+    )
+    {
+        // Two sheets side by side, a gap apart, and a third behind them across the middle.
+        var shape = Sheets((-1, -gap / 2, 0, 0), (gap / 2, 1, 0, 0), (left, right, depthLeft, depthRight));
+
+        var shown = Simplifier.Shown(shape, Vector3.UnitZ);
+
+        var front = Simplifier.Front(shape, Vector3.UnitZ).Indices;
+        Assert.Equal(isHidden ? front.Take(4 * 3) : front, shown.Indices);
+    }
+
+    [Fact]
+    public void What_a_mesh_hides_shows_again_once_the_camera_turns_at_all()
+    {
+        var mesh = new Mesh("Sheets", () => Sheets((-1, 1, 0, 0), (-0.5f, 0.5f, 1, 1)));
+        var turned = Vector3.Normalize(new(0.01f, 0, 1));
+
+        Assert.Equal(2, mesh.ShownAlong(Vector3.UnitZ).Geometry.TriangleCount);
+        Assert.Same(mesh.ShownAlong(Vector3.UnitZ), mesh.ShownAlong(Vector3.UnitZ));
+        Assert.Equal(4, mesh.ShownAlong(turned).Geometry.TriangleCount);
     }
 
     [Fact]
@@ -70,5 +106,24 @@ public class SimplifierTests
         Assert.Equal([new(0, 2, 0), middle, right, middle, right], copy.Vertices.Select(corner => corner.Position));
         Assert.Equal([0, 0.01f, 0, 0, 0.25f], copy.Vertices.Select(corner => corner.Uv.X));
         Assert.Equal([1f, 1, 1, -1, 1], copy.Vertices.Select(corner => MathF.Round(corner.Normal.Z)));
+    }
+
+    // Upright sheets a metre high that face a camera looking along z, each from one side to the other at its depths
+    // there, and each with a back that faces away.
+    private static Geometry Sheets(params (float Left, float Right, float DepthLeft, float DepthRight)[] sheets)
+    {
+        List<Vertex> corners = [];
+        List<int> triangles = [];
+        foreach (var (left, right, depthLeft, depthRight) in sheets)
+        {
+            var first = corners.Count;
+            foreach (var (x, z) in new[] { (left, depthLeft), (right, depthRight) })
+            foreach (var y in new[] { -0.5f, 0.5f })
+                corners.Add(new() { Position = new(x, y, z), Color = Color.White });
+            // Corners: bottom left, top left, bottom right, top right.
+            triangles.AddRange([first, first + 3, first + 2, first, first + 1, first + 3]);
+            triangles.AddRange([first, first + 2, first + 3, first, first + 3, first + 1]);
+        }
+        return new(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(triangles));
     }
 }

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Corvale.Platform.Graphics;
 
 /// <summary>
 /// Finds the triangles of a shape that its own front hides from a camera looking along one line, without perspective.
-/// Seen on the picture plane, each triangle that faces the eye is cut by the triangles that overlap it and lie nearer
-/// all over their overlap, one after another, and is hidden once nothing of it is left. A triangle that is not sure to
-/// be hidden is kept, so the depth buffer ends up holding the same surface at every sample, whatever the zoom or pan.
+/// Seen on the picture plane, each triangle that faces the eye has cut out of it, one after another, what the triangles
+/// that overlap it cover of it from nearer, and is hidden once nothing of it is left. A triangle that is not sure to be
+/// hidden is kept, so the depth buffer ends up holding the same surface at every sample, whatever the zoom or pan.
 /// </summary>
 internal static class Hiding
 {
@@ -25,6 +27,9 @@ internal static class Hiding
     /// <summary>The grid that finds the triangles near a place has at most this many cells a side.</summary>
     private const int MostCellsAcross = 256;
 
+    /// <summary>Room for what a line leaves of a piece: at most two corners for each of the piece's.</summary>
+    private const int Room = 2 * MostPieceCorners;
+
     /// <summary>
     /// Says which of a shape's triangles, in their order, are hidden behind its others along a line of sight.
     /// </summary>
@@ -34,15 +39,12 @@ internal static class Hiding
         var faces = new Face[shape.TriangleCount];
         for (var i = 0; i < faces.Length; i++)
             faces[i] = Face.Of(shape, 3 * i, plane);
-        var near = new Grid(faces);
+        var grid = new Grid(faces);
 
         var hidden = new bool[faces.Length];
-        var seen = new int[faces.Length];
-        Array.Fill(seen, -1);
-        List<Point[]> pieces = [];
-        List<Point[]> cut = [];
-        var overlap = new Point[MostPieceCorners + 3];
-        var scratch = new Point[MostPieceCorners + 3];
+        List<int> near = [];
+        var (pieces, cut) = (new Pieces(), new Pieces());
+        Span<Point> cover = stackalloc Point[Room];
         for (var i = 0; i < faces.Length; i++)
         {
             ref readonly var face = ref faces[i];
@@ -50,16 +52,20 @@ internal static class Hiding
                 continue;
             pieces.Clear();
             pieces.Add([face.A, face.B, face.C]);
-            foreach (var j in near.Around(face))
+            grid.Find(face, i, near);
+            foreach (var j in near)
             {
-                if (j == i || seen[j] == i)
-                    continue;
-                seen[j] = i;
                 ref readonly var other = ref faces[j];
-                if (!other.IsFacing || !other.Overlaps(face) || other.Nearest + Gap >= face.Farthest)
+                if (j == i || !other.IsFacing || !other.Overlaps(face) || other.Nearest + Gap >= face.Farthest)
                     continue;
-                if (!Cut(pieces, cut, face, other, overlap, scratch))
+
+                // Where the two cross, only the part of the other on the near side of the crossing covers.
+                var covered = Clip([other.A, other.B, other.C], new(other.Depth, face.Depth, Gap), cover);
+                if (covered == 0 || IsSliver(cover[..covered]))
+                    continue;
+                if (!Cut(pieces, cover[..covered], cut))
                     break;
+                (pieces, cut) = (cut, pieces);
                 if (pieces.Count == 0)
                 {
                     hidden[i] = true;
@@ -71,89 +77,85 @@ internal static class Hiding
     }
 
     /// <summary>
-    /// Takes what lies behind <paramref name="other"/> out of each piece of <paramref name="face"/>. Returns false
-    /// when the pieces grow past following.
+    /// Puts into <paramref name="cut"/> what is left of the pieces outside a convex cover. Returns false when what
+    /// is left grows past following.
     /// </summary>
-    private static bool Cut(
-        List<Point[]> pieces,
-        List<Point[]> cut,
-        in Face face,
-        in Face other,
-        Point[] overlap,
-        Point[] scratch
-    )
+    private static bool Cut(Pieces pieces, ReadOnlySpan<Point> cover, Pieces cut)
     {
+        Span<Point> rest = stackalloc Point[Room];
+        Span<Point> clipped = stackalloc Point[Room];
         cut.Clear();
-        foreach (var piece in pieces)
+        for (var p = 0; p < pieces.Count; p++)
         {
-            var count = Within(piece, other, overlap, scratch);
-            if (count == 0 || IsSliver(overlap.AsSpan(0, count)) || !IsNearerAll(other, face, overlap.AsSpan(0, count)))
+            var piece = pieces[p];
+            if (!Overlaps(piece, cover, rest, clipped))
             {
                 cut.Add(piece);
                 continue;
             }
-            // What is left is what lies outside one edge of the other triangle, and inside those before it.
-            var rest = piece;
-            ReadOnlySpan<(Point From, Point To)> edges = [(other.A, other.B), (other.B, other.C), (other.C, other.A)];
-            foreach (var (from, to) in edges)
+            // What is left is what lies outside one edge of the cover, and inside those before it.
+            piece.CopyTo(rest);
+            var left = piece.Length;
+            for (var i = 0; i < cover.Length && left > 0; i++)
             {
-                var outside = new Point[rest.Length + 1];
-                var outsideCount = Clip(rest, from, to, keepsInside: false, outside);
-                if (outsideCount > MostPieceCorners)
+                var edge = Line.Along(cover[i], cover[(i + 1) % cover.Length]);
+                var outside = Clip(rest[..left], edge.Flipped, clipped);
+                if (outside > MostPieceCorners)
                     return false;
-                if (outsideCount > 0 && !IsSliver(outside.AsSpan(0, outsideCount)))
-                    cut.Add(outside[..outsideCount]);
-                var insideCount = Clip(rest, from, to, keepsInside: true, scratch);
-                if (insideCount == 0)
-                    break;
-                rest = scratch[..insideCount];
+                if (outside > 0 && !IsSliver(clipped[..outside]))
+                    cut.Add(clipped[..outside]);
+                left = Clip(rest[..left], edge, clipped);
+                if (left > MostPieceCorners)
+                    return false;
+                clipped[..left].CopyTo(rest);
             }
+            if (cut.Count > MostPieces)
+                return false;
         }
-        pieces.Clear();
-        pieces.AddRange(cut);
-        return pieces.Count <= MostPieces;
-    }
-
-    /// <summary>Clips a piece to the inside of a triangle; returns how many corners the overlap has.</summary>
-    private static int Within(Point[] piece, in Face triangle, Point[] into, Point[] scratch)
-    {
-        var count = Clip(piece, triangle.A, triangle.B, keepsInside: true, into);
-        count = Clip(into.AsSpan(0, count), triangle.B, triangle.C, keepsInside: true, scratch);
-        return Clip(scratch.AsSpan(0, count), triangle.C, triangle.A, keepsInside: true, into);
+        return true;
     }
 
     /// <summary>
-    /// Keeps the part of a convex polygon on one side of the line through two points; the inside is to the left.
-    /// Returns how many corners it has.
+    /// Whether a convex piece and a convex cover share more than a seam, or might: a piece that rounding tangles is
+    /// left for <see cref="Cut"/> to give up on.
     /// </summary>
-    private static int Clip(ReadOnlySpan<Point> polygon, Point from, Point to, bool keepsInside, Span<Point> into)
+    private static bool Overlaps(ReadOnlySpan<Point> piece, ReadOnlySpan<Point> cover, Span<Point> a, Span<Point> b)
+    {
+        piece.CopyTo(a);
+        var count = piece.Length;
+        for (var i = 0; i < cover.Length && count > 0; i++)
+        {
+            count = Clip(a[..count], Line.Along(cover[i], cover[(i + 1) % cover.Length]), b);
+            if (count > MostPieceCorners)
+                return true;
+            var swapped = a;
+            a = b;
+            b = swapped;
+        }
+        return count > 0 && !IsSliver(a[..count]);
+    }
+
+    /// <summary>
+    /// Puts into <paramref name="kept"/> the part of a convex polygon on the inside of a line, and returns how many
+    /// corners it has: none unless it has some area. Rounding can leave a polygon a hair short of convex, which a line
+    /// may cross more than twice, so there must be room for twice the corners.
+    /// </summary>
+    private static int Clip(ReadOnlySpan<Point> polygon, Line line, Span<Point> kept)
     {
         var count = 0;
         for (var i = 0; i < polygon.Length; i++)
         {
             var (here, next) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (sideHere, sideNext) = (Side(from, to, here), Side(from, to, next));
-            if (!keepsInside)
-                (sideHere, sideNext) = (-sideHere, -sideNext);
+            var (sideHere, sideNext) = (line.At(here), line.At(next));
             if (sideHere >= 0)
-                into[count++] = here;
+                kept[count++] = here;
             if (sideHere > 0 && sideNext < 0 || sideHere < 0 && sideNext > 0)
-                into[count++] = here + (next - here) * (sideHere / (sideHere - sideNext));
+                kept[count++] = here + (next - here) * (sideHere / (sideHere - sideNext));
         }
         return count < 3 ? 0 : count;
     }
 
-    private static double Side(Point from, Point to, Point point) => (to - from).Cross(point - from);
-
-    private static bool IsNearerAll(in Face nearer, in Face farther, ReadOnlySpan<Point> overlap)
-    {
-        foreach (var point in overlap)
-            if (nearer.DepthAt(point) + Gap >= farther.DepthAt(point))
-                return false;
-        return true;
-    }
-
-    /// <summary>Twice the area over the perimeter: about the width of a long thin piece.</summary>
+    /// <summary>Whether a piece is narrower than a seam: twice its area over its perimeter is about its width.</summary>
     private static bool IsSliver(ReadOnlySpan<Point> polygon)
     {
         var (area, perimeter) = (0.0, 0.0);
@@ -177,6 +179,27 @@ internal static class Hiding
         public static Point operator -(Point a, Point b) => new(a.X - b.X, a.Y - b.Y);
 
         public static Point operator *(Point a, double scale) => new(a.X * scale, a.Y * scale);
+    }
+
+    /// <summary>
+    /// A measure that grows evenly over the picture plane: how far a point lies inside a line, or a triangle's depth.
+    /// </summary>
+    private readonly record struct Line(double X, double Y, double Offset)
+    {
+        /// <summary>Inside where <paramref name="nearer"/> lies nearer than <paramref name="farther"/> by more than a gap.</summary>
+        public Line(Line nearer, Line farther, double gap)
+            : this(farther.X - nearer.X, farther.Y - nearer.Y, farther.Offset - nearer.Offset - gap) { }
+
+        public Line Flipped => new(-X, -Y, -Offset);
+
+        /// <summary>The line through two points, with the inside to the left of the way from one to the other.</summary>
+        public static Line Along(Point from, Point to)
+        {
+            var way = to - from;
+            return new(-way.Y, way.X, way.Y * from.X - way.X * from.Y);
+        }
+
+        public double At(Point point) => X * point.X + Y * point.Y + Offset;
     }
 
     /// <summary>Two axes across the line of sight, and the line itself, along which depth grows.</summary>
@@ -212,7 +235,8 @@ internal static class Hiding
         /// <summary>Whether it faces the eye and covers more than a seam: only such a triangle hides or is hidden.</summary>
         public bool IsFacing { get; private init; }
 
-        private (double X, double Y, double At) Slope { get; init; }
+        /// <summary>Its depth over the picture plane, for a triangle that faces the eye.</summary>
+        public Line Depth { get; private init; }
 
         public static Face Of(Geometry shape, int first, Plane plane)
         {
@@ -241,13 +265,35 @@ internal static class Hiding
             var (ab, ac) = (pb - pa, pc - pa);
             var slopeX = ((db - da) * ac.Y - (dc - da) * ab.Y) / twiceArea;
             var slopeY = ((dc - da) * ab.X - (db - da) * ac.X) / twiceArea;
-            return face with { IsFacing = true, Slope = (slopeX, slopeY, da - slopeX * pa.X - slopeY * pa.Y) };
+            return face with { IsFacing = true, Depth = new(slopeX, slopeY, da - slopeX * pa.X - slopeY * pa.Y) };
         }
-
-        public double DepthAt(Point point) => Slope.X * point.X + Slope.Y * point.Y + Slope.At;
 
         public bool Overlaps(in Face other) =>
             Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+    }
+
+    /// <summary>The convex pieces left of a triangle, their corners laid end to end.</summary>
+    private sealed class Pieces
+    {
+        private readonly List<Point> _corners = [];
+        private readonly List<(int First, int Count)> _pieces = [];
+
+        public int Count => _pieces.Count;
+
+        public ReadOnlySpan<Point> this[int index] =>
+            CollectionsMarshal.AsSpan(_corners).Slice(_pieces[index].First, _pieces[index].Count);
+
+        public void Add(ReadOnlySpan<Point> piece)
+        {
+            _pieces.Add((_corners.Count, piece.Length));
+            _corners.AddRange(piece);
+        }
+
+        public void Clear()
+        {
+            _corners.Clear();
+            _pieces.Clear();
+        }
     }
 
     /// <summary>The triangles listed by the cells of a grid over the picture plane that their boxes reach.</summary>
@@ -259,6 +305,9 @@ internal static class Hiding
         private readonly int _down;
         private readonly int[] _starts;
         private readonly int[] _faces;
+
+        // For each triangle, the last triangle whose neighbours it was found among.
+        private readonly int[] _found;
 
         public Grid(Face[] faces)
         {
@@ -286,36 +335,52 @@ internal static class Hiding
             _starts = new int[_across * _down + 1];
             foreach (var face in faces)
                 if (face.IsFacing)
-                    foreach (var cell in Cells(face))
-                        _starts[cell + 1]++;
+                {
+                    var cells = CellsOf(face);
+                    for (var y = cells.Top; y <= cells.Bottom; y++)
+                    for (var x = cells.Left; x <= cells.Right; x++)
+                        _starts[y * _across + x + 1]++;
+                }
             for (var i = 1; i < _starts.Length; i++)
                 _starts[i] += _starts[i - 1];
             _faces = new int[_starts[^1]];
             var filled = _starts[..^1];
             for (var i = 0; i < faces.Length; i++)
                 if (faces[i].IsFacing)
-                    foreach (var cell in Cells(faces[i]))
-                        _faces[filled[cell]++] = i;
+                {
+                    var cells = CellsOf(faces[i]);
+                    for (var y = cells.Top; y <= cells.Bottom; y++)
+                    for (var x = cells.Left; x <= cells.Right; x++)
+                        _faces[filled[y * _across + x]++] = i;
+                }
+            _found = new int[faces.Length];
+            Array.Fill(_found, -1);
         }
 
-        /// <summary>The triangles listed in the cells that a triangle's box reaches, some more than once.</summary>
-        public IEnumerable<int> Around(Face face)
+        /// <summary>Lists, once each, the triangles in the cells that a triangle's box reaches.</summary>
+        public void Find(in Face face, int faceIndex, List<int> near)
         {
-            foreach (var cell in Cells(face))
-                for (var i = _starts[cell]; i < _starts[cell + 1]; i++)
-                    yield return _faces[i];
+            near.Clear();
+            var cells = CellsOf(face);
+            for (var y = cells.Top; y <= cells.Bottom; y++)
+            for (var x = cells.Left; x <= cells.Right; x++)
+            for (var i = _starts[y * _across + x]; i < _starts[y * _across + x + 1]; i++)
+                if (_found[_faces[i]] != faceIndex)
+                {
+                    _found[_faces[i]] = faceIndex;
+                    near.Add(_faces[i]);
+                }
         }
 
         private int CellsOver(double length) => Math.Clamp((int)(length / _cellSize) + 1, 1, MostCellsAcross + 1);
 
-        private IEnumerable<int> Cells(Face face)
-        {
-            var (left, right) = (Cell(face.Min.X - _min.X, _across), Cell(face.Max.X - _min.X, _across));
-            var (top, bottom) = (Cell(face.Min.Y - _min.Y, _down), Cell(face.Max.Y - _min.Y, _down));
-            for (var y = top; y <= bottom; y++)
-            for (var x = left; x <= right; x++)
-                yield return y * _across + x;
-        }
+        private (int Left, int Right, int Top, int Bottom) CellsOf(in Face face) =>
+            (
+                Cell(face.Min.X - _min.X, _across),
+                Cell(face.Max.X - _min.X, _across),
+                Cell(face.Min.Y - _min.Y, _down),
+                Cell(face.Max.Y - _min.Y, _down)
+            );
 
         private int Cell(double offset, int cells) => Math.Clamp((int)(offset / _cellSize), 0, cells - 1);
     }

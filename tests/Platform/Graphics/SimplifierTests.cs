@@ -33,13 +33,39 @@ public class SimplifierTests
         bool isHidden
     )
     {
-        // Two sheets side by side, a gap apart, and a third behind them across the middle.
-        var shape = Sheets((-1, -gap / 2, 0, 0), (gap / 2, 1, 0, 0), (left, right, depthLeft, depthRight));
+        // Two sheets side by side, a gap apart, and a third behind them across the gap, its top and bottom on theirs.
+        const float Middle = 0.13f;
+        var shape = Sheets(
+            (-1, Middle - gap / 2, 0, 0),
+            (Middle + gap / 2, 1, 0, 0),
+            (left, right, depthLeft, depthRight)
+        );
 
         var shown = Simplifier.Shown(shape, Vector3.UnitZ);
 
         var front = Simplifier.Front(shape, Vector3.UnitZ).Indices;
         Assert.Equal(isHidden ? front.Take(4 * 3) : front, shown.Indices);
+    }
+
+    [Fact]
+    public void A_ball_hides_what_lies_behind_it_within_its_outline_however_finely_it_is_cut()
+    {
+        var sight = Vector3.Normalize(new(0.3f, -0.6f, 1));
+        var shape = MeshBuilder
+            .Lazy("Ball and card", b =>
+            {
+                b.Sphere(Vector3.Zero, 1, sides: 24);
+                using (b.At(Matrix4x4.CreateWorld(sight * 3, sight, Vector3.UnitY)))
+                    b.Box(Vector3.Zero, new(0.5f, 0.5f, 0.01f));
+            })
+            .Geometry;
+
+        var shown = Triangles(Simplifier.Shown(shape, sight));
+
+        // Only the card's face to the ball goes.
+        var gone = Triangles(Simplifier.Front(shape, sight)).Except(shown).ToList();
+        Assert.Equal(2, gone.Count);
+        Assert.All(gone, corners => Assert.True(Vector3.Dot(corners.A + corners.B + corners.C, sight) / 3 > 2.9f));
     }
 
     [Fact]
@@ -108,7 +134,20 @@ public class SimplifierTests
         Assert.Equal([1f, 1, 1, -1, 1], copy.Vertices.Select(corner => MathF.Round(corner.Normal.Z)));
     }
 
-    // Upright sheets a metre high that face a camera looking along z, each from one side to the other at its depths
+    private static List<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Geometry shape) =>
+        [
+            .. shape
+                .Indices.Chunk(3)
+                .Select(corners =>
+                    (
+                        shape.Vertices.Position(corners[0]),
+                        shape.Vertices.Position(corners[1]),
+                        shape.Vertices.Position(corners[2])
+                    )
+                ),
+        ];
+
+    // Upright sheets of the same height that face a camera looking along z, each from one side to the other at its depths
     // there, and each with a back that faces away.
     private static Geometry Sheets(params (float Left, float Right, float DepthLeft, float DepthRight)[] sheets)
     {
@@ -118,7 +157,7 @@ public class SimplifierTests
         {
             var first = corners.Count;
             foreach (var (x, z) in new[] { (left, depthLeft), (right, depthRight) })
-            foreach (var y in new[] { -0.5f, 0.5f })
+            foreach (var y in new[] { -0.37f, 0.61f })
                 corners.Add(new() { Position = new(x, y, z), Color = Color.White });
             // Corners: bottom left, top left, bottom right, top right.
             triangles.AddRange([first, first + 3, first + 2, first, first + 1, first + 3]);

@@ -35,6 +35,39 @@ public sealed class DrawListTests
         Assert.NotSame(box, drawn);
     }
 
+    [Fact]
+    public void The_camera_is_spared_what_a_still_mesh_hides_of_itself_but_its_shadow_is_not()
+    {
+        // A card behind a board, seen and lit along the same line.
+        var mesh = MeshBuilder.Lazy("Board and card", b =>
+        {
+            b.Box(Vector3.Zero, new(2, 2, 0.1f));
+            b.Box(new(0, 0, 1), new(1, 1, 0.1f));
+        });
+        var renderer = new MeshRenderer { Mesh = mesh, CastsShadows = true };
+        new Node("board").Add(renderer);
+        var view = Looking(Vector3.UnitZ);
+        var list = new DrawList();
+        var (seen, cast) = (
+            Simplifier.Shown(mesh.Geometry, Vector3.UnitZ),
+            Simplifier.Front(mesh.Geometry, Vector3.UnitZ)
+        );
+
+        // The copies are made on the thread pool, which a full test run keeps busy.
+        var (drawn, shadow) = (mesh, mesh);
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(10))
+        {
+            list.Offer(renderer);
+            list.Arrange(view, view, drawsShadows: true);
+            (drawn, shadow) = (Assert.Single(list.Opaque).Mesh, Assert.Single(list.Casters).Mesh);
+            if (drawn != mesh && shadow.Geometry.TriangleCount == cast.TriangleCount)
+                break;
+        }
+        Assert.Equal(cast.TriangleCount - 2, seen.TriangleCount);
+        Assert.Equal(seen.Indices, drawn.Geometry.Indices);
+        Assert.Equal(cast.TriangleCount, shadow.Geometry.TriangleCount);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

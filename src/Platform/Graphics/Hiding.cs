@@ -6,18 +6,22 @@ namespace Corvale.Platform.Graphics;
 /// Finds the triangles of a shape that its own front hides from a camera looking along one line, without perspective.
 /// Seen on the picture plane, each triangle that faces the eye has cut out of it, one after another, what the triangles
 /// that overlap it cover of it from nearer, and is hidden once nothing of it is left. A triangle that is not sure to be
-/// hidden is kept, so the depth buffer ends up holding the same surface at every sample, whatever the zoom or pan.
+/// hidden is kept, so the depth buffer ends up holding the same surface at every sample, whatever the zoom or pan, as
+/// long as nothing of the shape comes as near as the camera's near plane.
 /// </summary>
 internal static class Hiding
 {
-    /// <summary>By how many metres a triangle must be nearer all over to hide another: far more than depth can blur.</summary>
+    /// <summary>
+    /// By how much a triangle must be nearer all over to hide another, in the shape's own metres: far more than depth
+    /// can blur, even on a shape placed at a fifth of its size.
+    /// </summary>
     private const double Gap = 1e-3;
 
     /// <summary>
-    /// Pieces narrower than this many metres are what rounding leaves along an edge that two triangles share, which
-    /// the rasteriser draws without a crack.
+    /// Pieces narrower than this are what rounding leaves along an edge that two triangles share, which the rasteriser
+    /// draws without a crack: far wider than rounding, far narrower than the rasteriser's own steps.
     /// </summary>
-    private const double Seam = 1e-6;
+    private const double Seam = 1e-9;
 
     /// <summary>A triangle cut into more pieces than this, or into pieces with more corners, is kept as it is.</summary>
     private const int MostPieces = 32;

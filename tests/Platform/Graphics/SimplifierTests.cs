@@ -47,25 +47,37 @@ public class SimplifierTests
         Assert.Equal(isHidden ? front.Take(4 * 3) : front, shown.Indices);
     }
 
-    [Fact]
-    public void A_ball_hides_what_lies_behind_it_within_its_outline_however_finely_it_is_cut()
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(0, 0.9f, false)]
+    public void A_ball_hides_what_lies_behind_it_within_its_outline_however_finely_it_is_cut(
+        float right,
+        float up,
+        bool isHidden
+    )
     {
         var sight = Vector3.Normalize(new(0.3f, -0.6f, 1));
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, sight));
+        var aside = across * right + Vector3.Cross(sight, across) * up;
         var shape = MeshBuilder
             .Lazy("Ball and card", b =>
             {
                 b.Sphere(Vector3.Zero, 1, sides: 24);
-                using (b.At(Matrix4x4.CreateWorld(sight * 3, sight, Vector3.UnitY)))
+                using (b.At(Matrix4x4.CreateWorld(sight * 3 + aside, sight, Vector3.UnitY)))
                     b.Box(Vector3.Zero, new(0.5f, 0.5f, 0.01f));
             })
             .Geometry;
 
         var shown = Triangles(Simplifier.Shown(shape, sight));
 
-        // Only the card's face to the ball goes.
+        // The card's face to the ball goes, and its sides, seen edge on; nothing of the ball does.
         var gone = Triangles(Simplifier.Front(shape, sight)).Except(shown).ToList();
-        Assert.Equal(2, gone.Count);
-        Assert.All(gone, corners => Assert.True(Vector3.Dot(corners.A + corners.B + corners.C, sight) / 3 > 2.9f));
+        var depths = gone.Select(corners =>
+            new[] { corners.A, corners.B, corners.C }.Select(c => Vector3.Dot(c, sight))
+        );
+        Assert.Equal(isHidden ? 2 : 0, depths.Count(corners => corners.All(depth => depth < 3)));
+        Assert.All(depths.SelectMany(corners => corners), depth => Assert.InRange(depth, 2.99f, 3.01f));
     }
 
     [Fact]

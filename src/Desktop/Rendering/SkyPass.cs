@@ -20,17 +20,22 @@ internal sealed unsafe class SkyPass(GL gl)
     private int? _colors;
     private int? _view;
 
-    public void Draw(in Viewpoint view, Lighting light)
+    /// <param name="isWhole">
+    /// Whether all that nothing else has covered is to be filled. If not, the picture was cleared to the horizon's
+    /// colour, which is all there is to a plain sky or to the low bands.
+    /// </param>
+    public void Draw(in Viewpoint view, Lighting light, bool isWhole)
     {
-        // The picture was cleared to the horizon's colour, which is all there is to a plain sky or to the low bands.
-        if (view.IsOrthographic || light.Horizon == light.Zenith)
+        var isPlain = light.Horizon == light.Zenith;
+        if (view.IsOrthographic || (isPlain && !isWhole))
             return;
 
         var first = 0;
-        while (first < Bands && HeightAt(first + 1, view) <= HorizonTop)
+        while (!isWhole && first < Bands && HeightAt(first + 1, view) <= HorizonTop)
             first++;
 
-        var colors = stackalloc[] { light.Horizon.ToVector(), light.MidSky.ToVector(), light.Zenith.ToVector() };
+        var midSky = isPlain ? light.Horizon : light.MidSky;
+        var colors = stackalloc[] { light.Horizon.ToVector(), midSky.ToVector(), light.Zenith.ToVector() };
         var axes = stackalloc Vector4[] { new(view.Forward, 0), new(view.Up * view.Spread, 0) };
         _program.Use();
         gl.Uniform4(_colors ??= _program.Locate("colors"), 3, (float*)colors);

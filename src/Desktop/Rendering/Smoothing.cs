@@ -16,6 +16,9 @@ internal sealed class Smoothing(GL gl)
     private RenderTarget? _target;
     private bool _filters;
 
+    /// <summary>The part of the depth range that the frame in the target took, if it was drawn whole.</summary>
+    private DepthHalf? _drawnWhole;
+
     /// <summary>
     /// Whether this frame is smoothed by the edge filter, which a software rasteriser does for a frame with many
     /// triangles: one in which the game's thread, handing them over, falls behind the rasteriser's threads.
@@ -36,9 +39,37 @@ internal sealed class Smoothing(GL gl)
         {
             _target?.Dispose();
             _target = new(gl, viewport.Width, viewport.Height, filters ? 0 : Samples);
-            _filters = filters;
+            (_filters, _drawnWhole) = (filters, null);
         }
         _target.Bind();
+    }
+
+    /// <summary>
+    /// Readies the frame's picture, as if cleared to the background. With <paramref name="mayDrawWhole"/> the caller
+    /// can draw every sample anew, with a sky at the far plane behind all else, and it must where this says so.
+    /// </summary>
+    /// <remarks>
+    /// A software rasteriser clears four samples a pixel, colour and depth, in a pass of its own that takes it longer
+    /// than filling in what the other surfaces leave uncovered. A frame drawn whole needs no clearing of its colours,
+    /// and, as frames take turns at the halves of the depth range, none of its depths, once the first has been.
+    /// </remarks>
+    /// <returns>Whether the caller must draw the whole picture.</returns>
+    public bool Clear(Color background, bool mayDrawWhole)
+    {
+        if (!mayDrawWhole || !_isSoftware || _target is null || _filters)
+        {
+            _drawnWhole = null;
+            gl.ClearTo(background);
+            return false;
+        }
+
+        if (_drawnWhole is null)
+            gl.ClearTo(background);
+        var half = _drawnWhole?.Other ?? DepthHalf.Lower;
+        gl.DepthRange(half.Near, half.Far);
+        gl.DepthFunc(half.NearerIsLess ? DepthFunction.Lequal : DepthFunction.Gequal);
+        _drawnWhole = half;
+        return true;
     }
 
     public void End(Viewport viewport)
@@ -57,7 +88,7 @@ internal sealed class Smoothing(GL gl)
     private void DropTarget()
     {
         _target?.Dispose();
-        _target = null;
+        (_target, _drawnWhole) = (null, null);
     }
 
     private void BindWindow(Viewport viewport)

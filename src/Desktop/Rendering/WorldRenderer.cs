@@ -151,7 +151,7 @@ public sealed class WorldRenderer(GL gl)
         var mapBatch = hasShadows ? DrawShadowMap(sun) : 0;
 
         _smoothing.Begin(viewport, _list.Triangles);
-        gl.ClearTo(light.Horizon);
+        var isDrawnWhole = _smoothing.Clear(light.Horizon, mayDrawWhole: !view.IsOrthographic);
 
         // A software rasteriser makes the first draw that reads the shadow map wait until the map is finished, and
         // it falls behind with the surfaces that read it. The characters, who read none, are drawn while it is busy,
@@ -179,7 +179,7 @@ public sealed class WorldRenderer(GL gl)
         {
             DrawAll(_list.Opaque, view, hasShadows);
         }
-        _sky.Draw(view, light);
+        _sky.Draw(view, light, isDrawnWhole);
         BeginBlending();
         _specks.DrawBlobs(camera.LayerMask, hasShadows);
         DrawAll(_list.Blended, view, hasShadows);
@@ -298,6 +298,7 @@ public sealed class WorldRenderer(GL gl)
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthRange(0, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 }

@@ -299,6 +299,8 @@ public sealed class WorldRenderer(GL gl)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthRange(0, 1);
+        // The last frame's blending turned depth writes off, and a frame drawn whole has no clear to turn them on.
+        gl.DepthMask(true);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Smoothing(GL gl)
     private bool _filters;
 
     /// <summary>The part of the depth range that the frame in the target took, if it was drawn whole.</summary>
-    private DepthHalf? _drawnWhole;
+    private DepthPart? _drawnWhole;
 
     /// <summary>
     /// Whether this frame is smoothed by the edge filter, which a software rasteriser does for a frame with many
@@ -51,7 +51,7 @@ internal sealed class Smoothing(GL gl)
     /// <remarks>
     /// A software rasteriser clears four samples a pixel, colour and depth, in a pass of its own that takes it longer
     /// than filling in what the other surfaces leave uncovered. A frame drawn whole needs no clearing of its colours,
-    /// and, as frames take turns at the halves of the depth range, none of its depths, once the first has been.
+    /// and, as frames take turns at two parts of the depth range, none of its depths, once the first has been.
     /// </remarks>
     /// <returns>Whether the caller must draw the whole picture.</returns>
     public bool Clear(Color background, bool mayDrawWhole)
@@ -63,12 +63,13 @@ internal sealed class Smoothing(GL gl)
             return false;
         }
 
+        // A run of frames drawn whole starts from a clear, whose depths lie behind the lower part only.
         if (_drawnWhole is null)
             gl.ClearTo(background);
-        var half = _drawnWhole?.Other ?? DepthHalf.Lower;
-        gl.DepthRange(half.Near, half.Far);
-        gl.DepthFunc(half.NearerIsLess ? DepthFunction.Lequal : DepthFunction.Gequal);
-        _drawnWhole = half;
+        var part = _drawnWhole?.Other ?? DepthPart.Lower;
+        gl.DepthRange(part.Near, part.Far);
+        gl.DepthFunc(part.NearerIsLess ? DepthFunction.Lequal : DepthFunction.Gequal);
+        _drawnWhole = part;
         return true;
     }
 

@@ -64,9 +64,7 @@ internal sealed class DrawList
         BuildMeshes(_offered);
         foreach (var (renderer, mesh, _, _) in _offered)
         {
-            var (min, max, placing) = renderer is SkinnedMeshRenderer { RootBone: { } root }
-                ? (-SkinnedReach, SkinnedReach, root.WorldMatrix)
-                : (mesh.Geometry.Min, mesh.Geometry.Max, renderer.Node.WorldMatrix);
+            var (min, max, placing) = Bounds(renderer, mesh);
             var item = new DrawItem(renderer, mesh, view.DepthOf(Vector3.Transform((min + max) / 2, placing)));
             var isOpaque = renderer.Material.Blending == Blending.Opaque && renderer.Tint.A >= 1;
             if (view.Sees(min, max, placing))
@@ -119,6 +117,18 @@ internal sealed class DrawList
     // Characters go together, and so do surfaces that are drawn alike, because every change of shader costs the driver.
     private static (int, bool, int, float) Precedence(DrawItem item) =>
         (item.Renderer.Order, item.Renderer is not SkinnedMeshRenderer, SurfacePass.KindOf(item.Renderer), item.Depth);
+
+    /// <summary>How far from the eye a renderer is, as its picture is sorted.</summary>
+    public static float DepthOf(MeshRenderer renderer, Mesh mesh, in Viewpoint view)
+    {
+        var (min, max, placing) = Bounds(renderer, mesh);
+        return view.DepthOf(Vector3.Transform((min + max) / 2, placing));
+    }
+
+    private static (Vector3 Min, Vector3 Max, Matrix4x4 Placing) Bounds(MeshRenderer renderer, Mesh mesh) =>
+        renderer is SkinnedMeshRenderer { RootBone: { } root }
+            ? (-SkinnedReach, SkinnedReach, root.WorldMatrix)
+            : (mesh.Geometry.Min, mesh.Geometry.Max, renderer.Node.WorldMatrix);
 
     // A silhouette only joins corners, so the mesh itself casts the same shadow while its silhouette is being made.
     // Only the silhouette loses its back to the light: a mesh keeps its one copy without a back for the camera.

@@ -26,7 +26,41 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
     }
 
+    private GpuTexture(GL gl, uint handle)
+    {
+        _gl = gl;
+        Handle = handle;
+    }
+
     public uint Handle { get; }
+
+    /// <summary>
+    /// A copy of half the size, taken from the whole one's next smaller copy, so that every copy of it holds the very
+    /// texels of the whole one's copy of that size.
+    /// </summary>
+    public static GpuTexture HalfOf(GL gl, Texture texture, GpuTexture whole)
+    {
+        var (width, height) = (texture.Width / 2, texture.Height / 2);
+        var half = new GpuTexture(gl, gl.GenTexture());
+        half.Bind();
+        gl.FillTexture(width, height, 0);
+        var source = gl.GenFramebuffer();
+        var drawnFrom = (uint)gl.GetInteger(GetPName.ReadFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            whole.Handle,
+            1
+        );
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawnFrom);
+        gl.DeleteFramebuffer(source);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetSampling(GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return half;
+    }
 
     public void Bind() => _gl.UseTexture(ShaderProgram.PictureUnit, Handle);
 

@@ -41,10 +41,25 @@ internal sealed unsafe class SurfacePass(GL gl)
         DEPTH_ONLY = 16,
     }
 
-    /// <summary>Has a renderer's mesh and texture made in the background. True once both are there.</summary>
-    public bool Prepare(MeshRenderer renderer) =>
+    /// <summary>
+    /// How far nearer than the point that it is sorted by a surface is taken to be, for the detail that its picture
+    /// may show. A star is sorted by its hips.
+    /// </summary>
+    private const float NearestReach = 0.5f;
+
+    /// <summary>
+    /// Has a renderer's mesh and texture made in the background, the texture for a view that shows it at so many
+    /// pixels a metre. True once both are there.
+    /// </summary>
+    public bool Prepare(MeshRenderer renderer, float pixelsPerMetre = 0) =>
         (renderer.Mesh?.Prepare() ?? true)
-        & (renderer.Material.Texture is not { } texture || _textures.Prepare(texture));
+        & (renderer.Material.Texture is not { } texture || _textures.Prepare(texture, pixelsPerMetre));
+
+    /// <summary>How many pixels a metre of the renderer's own surface may take at most, at this depth.</summary>
+    public static float PixelsPerMetre(MeshRenderer renderer, float depth, in Viewpoint view) =>
+        view.IsOrthographic || depth > NearestReach
+            ? renderer.Node.Scale.Y / view.PixelSizeAt(depth - NearestReach)
+            : float.PositiveInfinity;
 
     public void DrawDepth(in DrawItem item, in Viewpoint sun) => Draw(item, Features.DEPTH_ONLY, sun);
 
@@ -77,7 +92,7 @@ internal sealed unsafe class SurfacePass(GL gl)
     public void DrawLit(in DrawItem item, bool hasShadows, in Viewpoint view)
     {
         if (item.Renderer.Material.Texture is { } texture)
-            _textures.Bind(texture);
+            _textures.Bind(texture, PixelsPerMetre(item.Renderer, item.Depth, view));
         Draw(item, LitFeatures(item.Renderer, hasShadows), view);
     }
 

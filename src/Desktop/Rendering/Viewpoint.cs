@@ -11,6 +11,7 @@ internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 p
     public Vector3 Up { get; } = rotation.Rotate(Vector3.UnitY);
     public Vector3 Forward { get; } = rotation.Rotate(Vector3.UnitZ);
     public bool IsOrthographic { get; } = projection.M34 == 0;
+    public int PixelsHigh { get; } = pixelsHigh;
 
     /// <summary>Half the height of the view: a metre in front of the eye, or anywhere if it is orthographic.</summary>
     public float Spread { get; } = 1 / projection.M22;
@@ -27,7 +28,7 @@ internal readonly struct Viewpoint(Vector3 eye, Quaternion rotation, Matrix4x4 p
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>The metres that one pixel spans at a depth.</summary>
-    public float PixelSizeAt(float depth) => 2 * Spread * (IsOrthographic ? 1 : depth) / pixelsHigh;
+    public float PixelSizeAt(float depth) => 2 * Spread * (IsOrthographic ? 1 : depth) / PixelsHigh;
 
     /// <summary>False when a box, placed in the world by a matrix, lies wholly off one side of the view.</summary>
     public bool Sees(Vector3 min, Vector3 max, in Matrix4x4 placing) => IsInClip(min, max, placing * ViewProjection);

@@ -17,6 +17,7 @@ public sealed class WorldRenderer(GL gl)
     private readonly Smoothing _smoothing = new(gl);
     private readonly Dictionary<ModelPicture, MeshRenderer[]> _sittings = [];
     private bool _hasPhotographed;
+    private bool _isPreparingSitting;
     private bool _hasBuiltBehind;
     private Camera? _lastCamera;
     private Func<bool>? _drawNextCharacter;
@@ -44,6 +45,7 @@ public sealed class WorldRenderer(GL gl)
             _hasBuiltBehind = false;
         _surfaces.EndFrame();
         _hasPhotographed = false;
+        _isPreparingSitting = false;
     }
 
     /// <summary>
@@ -71,23 +73,33 @@ public sealed class WorldRenderer(GL gl)
     /// <summary>
     /// A model against a clear background: premultiplied RGBA, top row first. Unless it may wait, this gives none
     /// while the model is being made in the background, and at most one a frame, so that a page of portraits never stalls.
+    /// Models are made ready one at a time, so that such a page does not hold all their pictures at once, half painted.
     /// </summary>
     public byte[]? Photograph(ModelPicture model, int side, bool mayWait)
     {
-        if (_hasPhotographed && !mayWait)
+        if ((_hasPhotographed || _isPreparingSitting) && !mayWait)
             return null;
         if (!_sittings.TryGetValue(model, out var sitters))
             _sittings[model] = sitters = FinestRenderers(model.Build());
 
+        var view = PhotographView(model, side);
         var isReady = true;
         foreach (var renderer in sitters)
-            isReady &= _surfaces.Prepare(renderer);
+            isReady &= _surfaces.Prepare(
+                renderer,
+                renderer.Mesh is { } mesh
+                    ? SurfacePass.PixelsPerMetre(renderer, DrawList.DepthOf(renderer, mesh, view), view)
+                    : 0
+            );
         if (!isReady && !mayWait)
+        {
+            _isPreparingSitting = true;
             return null;
+        }
 
         _sittings.Remove(model);
         _hasPhotographed = true;
-        return Shoot(model, sitters, side);
+        return Shoot(model, sitters, view);
     }
 
     private static MeshRenderer[] FinestRenderers(Node tree)
@@ -98,9 +110,8 @@ public sealed class WorldRenderer(GL gl)
         return [.. tree.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Enabled).Except(coarser)];
     }
 
-    private byte[] Shoot(ModelPicture model, MeshRenderer[] sitters, int side)
+    private static Viewpoint PhotographView(ModelPicture model, int side)
     {
-        var rotation = Maths.Facing(model.Target - model.Eye);
         var distance = Vector3.Distance(model.Eye, model.Target);
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(model.FieldOfView),
@@ -108,7 +119,13 @@ public sealed class WorldRenderer(GL gl)
             distance / 10,
             distance * 10
         );
-        var view = new Viewpoint(model.Eye, rotation, projection, side);
+        return new(model.Eye, Maths.Facing(model.Target - model.Eye), projection, side);
+    }
+
+    private byte[] Shoot(ModelPicture model, MeshRenderer[] sitters, in Viewpoint view)
+    {
+        var side = view.PixelsHigh;
+        var rotation = Maths.Facing(model.Target - model.Eye);
         foreach (var renderer in sitters)
             _list.Offer(renderer);
         _list.Arrange(view, view, drawsShadows: false);

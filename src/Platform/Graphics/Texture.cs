@@ -19,6 +19,13 @@ public sealed class Texture(int width, int height, Func<Func<Vector2, Color>> pr
     /// <summary>Keeps smaller copies against shimmer. One that is never seen small draws faster without.</summary>
     public bool Shrinks { get; init; } = true;
 
+    /// <summary>
+    /// How finely the picture lies on its surfaces: the fewest texels that it lays on a metre of any of them, along the
+    /// way that it lays the most; 0 if not known. A surface seen at no more than half as many pixels a metre never
+    /// shows the finest of the smaller copies, so one that shrinks is drawn there from a copy of half its size.
+    /// </summary>
+    public float TexelsPerMetre { get; init; }
+
     /// <summary>The colour at each point, for one painting.</summary>
     public Func<Vector2, Color> Shading() => prepare();
 }

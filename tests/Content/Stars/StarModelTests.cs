@@ -48,6 +48,63 @@ public class StarModelTests
             }
         });
 
+    // Where a view shows a picture at no more than half the texels a metre that it says it lays, it is drawn from a
+    // copy of half its size. A surface on which it lay more thinly would show blurred there.
+    [Fact]
+    public void Every_picture_on_a_star_lies_at_least_as_finely_as_it_says() =>
+        Rig.Run(_ =>
+        {
+            var checkedPictures = 0;
+            foreach (var star in Squad.Current.Stars)
+            foreach (var piece in StarModels.Dressed(star.Key).FindAllBelow<MeshRenderer>())
+            {
+                if (piece is not { Material.Texture: { TexelsPerMetre: > 0 } picture, Mesh: { } mesh })
+                    continue;
+                checkedPictures++;
+                var size = new Vector2(picture.Width, picture.Height);
+                // The mesh itself and every simplified copy of it, from the finest to the plainest.
+                foreach (
+                    var shape in new[] { 0, 0.02f, 0.03f, 0.04f, 0.05f, 0.06f, 0.08f }
+                        .Select(mesh.Within)
+                        .Distinct()
+                        .Select(copy => copy.Geometry)
+                )
+                    for (var i = 0; i < shape.Indices.Length; i += 3)
+                    {
+                        var finest = FinestTexelsPerMetre(
+                            shape.Vertices[shape.Indices[i]],
+                            shape.Vertices[shape.Indices[i + 1]],
+                            shape.Vertices[shape.Indices[i + 2]],
+                            size
+                        );
+                        // Plain corners all take one spot of the picture.
+                        if (finest > 0)
+                            Assert.True(
+                                finest >= picture.TexelsPerMetre,
+                                $"{star.Name}: {finest:0} texels a metre, where the picture says {picture.TexelsPerMetre:0}"
+                            );
+                    }
+            }
+            Assert.True(checkedPictures >= 2 * Squad.Current.Stars.Length, "every star has a face and a shirt");
+        });
+
+    // The most texels that a picture lays on a metre of a triangle, along any way across it.
+    private static float FinestTexelsPerMetre(Vertex a, Vertex b, Vertex c, Vector2 size)
+    {
+        var (side, other) = (b.Position - a.Position, c.Position - a.Position);
+        var along = Vector3.Normalize(side);
+        var across = other - Vector3.Dot(other, along) * along;
+        if (side.Length() * across.Length() < 1e-8f)
+            return 0;
+
+        // The change in texels for a metre along the first side and for a metre square to it, in the triangle.
+        var perAlong = (b.Uv - a.Uv) * size / side.Length();
+        var perAcross = ((c.Uv - a.Uv) * size - Vector3.Dot(other, along) * perAlong) / across.Length();
+        var (p, q, r) = (perAlong.LengthSquared(), Vector2.Dot(perAlong, perAcross), perAcross.LengthSquared());
+        var half = (p - r) / 2;
+        return MathF.Sqrt((p + r) / 2 + MathF.Sqrt(half * half + q * q));
+    }
+
     // The head and the other leg are moved out of the ball's way by the clips.
     private static bool IsOnSameLimb(Vertex vertex, BodySpot spot) =>
         (Bone)vertex.Skin.First != Bone.Head && (spot.Bone < Bone.RightThigh || vertex.Position.X > 0);

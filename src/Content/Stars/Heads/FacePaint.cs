@@ -6,6 +6,12 @@ public sealed class FacePaint(FaceLook look, bool feminine)
     public const float HalfSize = 0.1f;
 
     private const int Pixels = 384;
+
+    /// <summary>
+    /// The picture lays 1,920 texels a metre across the front of the face, and fewer elsewhere on the head and on its
+    /// simplified copies; this is the least, for any star.
+    /// </summary>
+    private const float LeastTexelsPerMetre = 160;
     private const float Top = 1.7f;
     private const float Softness = 1.5f * 2 * HalfSize / Pixels;
     private const float EyeHalfWidth = 0.02f;
@@ -32,7 +38,10 @@ public sealed class FacePaint(FaceLook look, bool feminine)
     public static Vector2 UvOf(float x, float y) => new Vector2(HalfSize - x, Top - y) / (2 * HalfSize);
 
     public Texture ToTexture() =>
-        new(Pixels, Pixels, uv => Shade(HalfSize - uv.X * 2 * HalfSize, Top - uv.Y * 2 * HalfSize));
+        new(Pixels, Pixels, uv => Shade(HalfSize - uv.X * 2 * HalfSize, Top - uv.Y * 2 * HalfSize))
+        {
+            TexelsPerMetre = LeastTexelsPerMetre,
+        };
 
     private Color Shade(float x, float y)
     {

@@ -5,6 +5,12 @@ public sealed class ShirtPaint(ShirtLook look)
 {
     public const float Hem = 0.955f;
 
+    /// <summary>
+    /// The picture lays 674 texels a metre up the front of every shirt, and fewer on some triangles of its simplified
+    /// copies; this is the least, for any star.
+    /// </summary>
+    private const float LeastTexelsPerMetre = 270;
+
     private const float Top = 1.52f;
     private const float Bottom = 0.95f;
     private const float HalfWidth = 0.16f;
@@ -23,6 +29,7 @@ public sealed class ShirtPaint(ShirtLook look)
     public Texture ToTexture() =>
         new(640, 384, Shade)
         {
+            TexelsPerMetre = LeastTexelsPerMetre,
             Lettering =
             [
                 new($"{look.Number}", new(0.75f, VOf(1.235f)), new(0.19f, 0.36f), look.Print),

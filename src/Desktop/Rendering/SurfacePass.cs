@@ -55,7 +55,13 @@ internal sealed unsafe class SurfacePass(GL gl)
         (renderer.Mesh?.Prepare() ?? true)
         & (renderer.Material.Texture is not { } texture || _textures.Prepare(texture, pixelsPerMetre));
 
-    /// <summary>How many pixels a metre of the renderer's own surface may take at most, at this depth.</summary>
+    /// <summary>Whether what is drawn now is a photograph, which waits for the pictures that it needs.</summary>
+    public bool IsPhotographing
+    {
+        set => _textures.IsPhotographing = value;
+    }
+
+    /// <summary>About the most pixels that a metre of the renderer's own surface takes, at this depth.</summary>
     public static float PixelsPerMetre(MeshRenderer renderer, float depth, in Viewpoint view) =>
         view.IsOrthographic || depth > NearestReach
             ? renderer.Node.Scale.Y / view.PixelSizeAt(depth - NearestReach)

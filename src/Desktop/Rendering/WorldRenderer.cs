@@ -40,7 +40,7 @@ public sealed class WorldRenderer(GL gl)
             DrawView(camera, Lighting.Current, viewport);
 
         if (isHidden)
-            PrepareBehind();
+            PrepareBehind(Camera.Main is { } next ? Viewpoint.Of(next, viewport.Height) : null);
         else
             _hasBuiltBehind = false;
         _surfaces.EndFrame();
@@ -54,11 +54,13 @@ public sealed class WorldRenderer(GL gl)
     /// piled under what the next page or stage brings. A world shown before then builds the rest in sight, and leaves
     /// the next page nothing of its own to give back.
     /// </summary>
-    private void PrepareBehind()
+    private void PrepareBehind(Viewpoint? view)
     {
         var isReady = true;
         foreach (var renderer in MeshRenderer.Running)
-            isReady &= _surfaces.Prepare(renderer) & DrawList.PrepareCopies(renderer);
+            isReady &=
+                _surfaces.Prepare(renderer, view is { } seen ? PixelsPerMetre(renderer, seen) : 0)
+                & DrawList.PrepareCopies(renderer);
         if (!isReady)
         {
             _hasBuiltBehind = true;
@@ -83,24 +85,35 @@ public sealed class WorldRenderer(GL gl)
             _sittings[model] = sitters = FinestRenderers(model.Build());
 
         var view = PhotographView(model, side);
-        var isReady = true;
-        foreach (var renderer in sitters)
-            isReady &= _surfaces.Prepare(
-                renderer,
-                renderer.Mesh is { } mesh
-                    ? SurfacePass.PixelsPerMetre(renderer, DrawList.DepthOf(renderer, mesh, view), view)
-                    : 0
-            );
-        if (!isReady && !mayWait)
+        _surfaces.IsPhotographing = true;
+        try
         {
-            _isPreparingSitting = true;
-            return null;
-        }
+            var isReady = true;
+            foreach (var renderer in sitters)
+                isReady &= _surfaces.Prepare(renderer, PixelsPerMetre(renderer, view));
+            if (!isReady && !mayWait)
+            {
+                _isPreparingSitting = true;
+                return null;
+            }
 
-        _sittings.Remove(model);
-        _hasPhotographed = true;
-        return Shoot(model, sitters, view);
+            _sittings.Remove(model);
+            _hasPhotographed = true;
+            return Shoot(model, sitters, view);
+        }
+        finally
+        {
+            _surfaces.IsPhotographing = false;
+        }
     }
+
+    // Only a picture that has a half-size copy cares how near it is seen, and no mesh is built only to tell.
+    private static float PixelsPerMetre(MeshRenderer renderer, in Viewpoint view) =>
+        renderer.Material.Texture is { TexelsPerMetre: > 0 }
+        && renderer.Mesh is { } mesh
+        && (renderer is SkinnedMeshRenderer || mesh.IsBuilt)
+            ? SurfacePass.PixelsPerMetre(renderer, DrawList.DepthOf(renderer, mesh, view), view)
+            : 0;
 
     private static MeshRenderer[] FinestRenderers(Node tree)
     {

@@ -48,8 +48,9 @@ public class StarModelTests
             }
         });
 
-    // Where a view shows a picture at no more than half the texels a metre that it says it lays, it is drawn from a
-    // copy of half its size. A surface on which it lay more thinly would show blurred there.
+    // Where a view shows a picture at well under the texels a metre that it says it lays, it is drawn from a copy of
+    // half its size. A surface on which it lay more thinly would show blurred there. Plain corners all take one spot
+    // of it, which either copy shows alike only where the picture around it is one colour.
     [Fact]
     public void Every_picture_on_a_star_lies_at_least_as_finely_as_it_says() =>
         Rig.Run(_ =>
@@ -62,6 +63,7 @@ public class StarModelTests
                     continue;
                 checkedPictures++;
                 var size = new Vector2(picture.Width, picture.Height);
+                var shade = picture.Shading();
                 // The mesh itself and every simplified copy of it, from the finest to the plainest.
                 foreach (
                     var shape in new[] { 0, 0.02f, 0.03f, 0.04f, 0.05f, 0.06f, 0.08f }
@@ -71,14 +73,15 @@ public class StarModelTests
                 )
                     for (var i = 0; i < shape.Indices.Length; i += 3)
                     {
-                        var finest = FinestTexelsPerMetre(
+                        var (a, b, c) = (
                             shape.Vertices[shape.Indices[i]],
                             shape.Vertices[shape.Indices[i + 1]],
-                            shape.Vertices[shape.Indices[i + 2]],
-                            size
+                            shape.Vertices[shape.Indices[i + 2]]
                         );
-                        // Plain corners all take one spot of the picture.
-                        if (finest > 0)
+                        var finest = FinestTexelsPerMetre(a, b, c, size);
+                        if (a.Uv == b.Uv && b.Uv == c.Uv)
+                            Assert.True(IsPlainAround(shade, a.Uv, size), $"{star.Name}: a plain spot at {a.Uv}");
+                        else if (finest > 0)
                             Assert.True(
                                 finest >= picture.TexelsPerMetre,
                                 $"{star.Name}: {finest:0} texels a metre, where the picture says {picture.TexelsPerMetre:0}"
@@ -87,6 +90,22 @@ public class StarModelTests
             }
             Assert.True(checkedPictures >= 2 * Squad.Current.Stars.Length, "every star has a face and a shirt");
         });
+
+    // The texels that either copy's filtering reaches from the spot, with some to spare, all of one colour.
+    private static bool IsPlainAround(Func<Vector2, Color> shade, Vector2 spot, Vector2 size)
+    {
+        const int reach = 4;
+        var centre = spot * size;
+        var colours = new HashSet<(int, int, int, int)>();
+        for (var y = -reach; y <= reach; y++)
+        for (var x = -reach; x <= reach; x++)
+        {
+            var texel = Vector2.Clamp(centre + new Vector2(x, y), Vector2.Zero, size - Vector2.One);
+            var colour = shade((new Vector2(MathF.Floor(texel.X), MathF.Floor(texel.Y)) + new Vector2(0.5f)) / size);
+            colours.Add(((int)(colour.R * 255), (int)(colour.G * 255), (int)(colour.B * 255), (int)(colour.A * 255)));
+        }
+        return colours.Count == 1;
+    }
 
     // The most texels that a picture lays on a metre of a triangle, along any way across it.
     private static float FinestTexelsPerMetre(Vertex a, Vertex b, Vertex c, Vector2 size)

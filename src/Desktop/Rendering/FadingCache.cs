@@ -34,6 +34,13 @@ internal sealed class FadingCache<TKey, TValue>(int framesKept, int framesBetwee
         return value;
     }
 
+    /// <summary>Hands over the thing kept for the key, if there is one, and keeps it no longer.</summary>
+    public bool TryTake(TKey key, [NotNullWhen(true)] out TValue? value)
+    {
+        value = _entries.Remove(key, out var entry) ? entry.Value : null;
+        return value is not null;
+    }
+
     /// <summary>Disposes at once of the thing kept for the key, if there is one.</summary>
     public void LetGo(TKey key)
     {

@@ -40,7 +40,7 @@ internal sealed class TextureStore(GL gl)
     {
         var isWhole = NeedsWhole(texture, pixelsPerMetre);
         return _uploaded.TryGet((texture, isWhole), out _)
-            || isWhole && _photographed.TryGet(texture, out _)
+            || isWhole && IsPhotographing && _photographed.TryGet(texture, out _)
             || !isWhole && HoldsWhole(texture)
             || Painting(texture).IsCompleted;
     }
@@ -61,10 +61,11 @@ internal sealed class TextureStore(GL gl)
             return _uploaded.Add((texture, true), Whole(texture));
         if (!isWhole)
             return _uploaded.Add((texture, false), Half(texture));
-        if (_photographed.TryGet(texture, out copy))
-            return copy;
         if (IsPhotographing)
-            return _photographed.Add(texture, Whole(texture));
+            return _photographed.TryGet(texture, out copy) ? copy : _photographed.Add(texture, Whole(texture));
+        // The world keeps for itself a whole copy that a photograph has just made.
+        if (_photographed.TryTake(texture, out copy))
+            return _uploaded.Add((texture, true), copy);
         if (_uploaded.TryGet((texture, false), out var half) && !Painting(texture).IsCompleted)
             return half;
         return _uploaded.Add((texture, true), Whole(texture));
@@ -80,9 +81,10 @@ internal sealed class TextureStore(GL gl)
         return GpuTexture.HalfOf(gl, texture, painted);
     }
 
-    // Looks without counting as a use, so that a whole copy is not kept for the half copy's sake.
+    // Looks without counting as a use, so that a whole copy is not kept for the half copy's sake. A photograph's own
+    // goes after its frame, so only the photograph may count on it.
     private bool HoldsWhole(Texture texture) =>
-        _uploaded.Keys.Contains((texture, true)) || _photographed.Keys.Contains(texture);
+        _uploaded.Keys.Contains((texture, true)) || IsPhotographing && _photographed.Keys.Contains(texture);
 
     private Task<SKBitmap> Painting(Texture texture)
     {

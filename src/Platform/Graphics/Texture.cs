@@ -21,8 +21,8 @@ public sealed class Texture(int width, int height, Func<Func<Vector2, Color>> pr
 
     /// <summary>
     /// How finely the picture lies on its surfaces: the fewest texels that it lays on a metre of any of them, along the
-    /// way that it lays the most; 0 if not known. A surface seen at no more than half as many pixels a metre never
-    /// shows the finest of the smaller copies, so one that shrinks is drawn there from a copy of half its size.
+    /// way that it lays the most; 0 if not known. A surface seen at no more than these texels a metre over 2√2 pixels
+    /// a metre never shows the finest copy, so one that shrinks is drawn there from a copy of half its size.
     /// </summary>
     public float TexelsPerMetre { get; init; }
 

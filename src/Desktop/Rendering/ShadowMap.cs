@@ -23,7 +23,24 @@ internal sealed unsafe class ShadowMap
         _gl = gl;
         _map = MakeMap(gl);
         _still = MakeMap(gl);
+        RehearseSlide();
         BindTexture();
+    }
+
+    /// <summary>
+    /// A software rasteriser readies its way of clearing a strip of a map the first time that it is asked to, and that
+    /// held up the first frame of the first pan by several milliseconds. So the maps slide once as they are made, while
+    /// they hold nothing yet; the first frame that draws shadows starts the map of what stands still afresh.
+    /// </summary>
+    private void RehearseSlide()
+    {
+        Strip corner = new(0, 0, 1, 1);
+        BeginSlid((1, 1));
+        Uncover(corner);
+        BeginFrameMap();
+        Uncover(corner);
+        LiftLimit();
+        End();
     }
 
     private static (uint Texture, uint Framebuffer) MakeMap(GL gl)
